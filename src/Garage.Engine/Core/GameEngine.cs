@@ -1,0 +1,204 @@
+using Garage.Engine.Animation;
+using Garage.Engine.Audio;
+using Garage.Engine.Device;
+using Garage.Engine.Input;
+using Garage.Engine.Physics;
+using Garage.Engine.Rendering;
+using Garage.Engine.Scenes;
+using Garage.Engine.Settings;
+using Garage.Engine.Tweens;
+
+namespace Garage.Engine;
+
+/// <summary>
+/// One running game: clock, scenes, objects and every engine system. Hosts call <see cref="Step"/>
+/// once per fixed frame of 1/60 s. Frame order:
+/// 1. input is read once;
+/// 2. physics steps the scaled time accumulated (0.02 s of game time a step, at most 5 a frame):
+///    trigger enter / stay / exit;
+/// 3. pointer events on colliders and UI (press, drag, release, clicks, toggles, sliders);
+/// 4. Start of every behaviour enabled since the last Start pass;
+/// 5. Update, in scene order (or explicit update order);
+/// 6. timed calls that are due, then routines that are due;
+/// 7. animation clips, animators and tweens advance; animation events fire; destroys complete;
+/// 8. requested scene loads complete;
+/// 9. the settings store commits what this frame wrote;
+/// 10. the host draws (<see cref="BuildDrawList"/>).
+/// </summary>
+public sealed class GameEngine : IDisposable
+{
+    private static GameEngine? _current;
+    private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+
+    public GameEngine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        _current = this;
+        Clock = new FrameClock();
+        Log = new EngineLog(() => Clock.Frame);
+        Random = new System.Random(options.Seed);
+        Settings = options.Store ?? new MemorySettingsStore();
+        DataDirectory = options.DataDirectory;
+        Lifecycle = new Lifecycle(this);
+        TimedCalls = new TimedCalls(this);
+        Routines = new Routines(this);
+        Scenes = new SceneSystem(this);
+        Input = new InputSystem(this);
+        Physics = new PhysicsWorld(this);
+        Pointer = new PointerDispatcher(this);
+        Animations = new AnimationSystem(this);
+        Tweens = new TweenSystem(this);
+        Audio = new AudioSystem(this);
+        Device = new DeviceServices(this);
+        Rendering = new DrawListBuilder(this);
+        Scenes.CreateInitialScene();
+    }
+
+    /// <summary>The engine game code runs in (one at a time per process).</summary>
+    public static GameEngine Current => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    public static bool HasCurrent => _current != null;
+
+    public FrameClock Clock { get; }
+
+    public EngineLog Log { get; }
+
+    public System.Random Random { get; }
+
+    public ISettingsStore Settings { get; }
+
+    public string? DataDirectory { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal TimedCalls TimedCalls { get; }
+
+    internal Routines Routines { get; }
+
+    internal SceneSystem Scenes { get; }
+
+    public InputSystem Input { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public PointerDispatcher Pointer { get; }
+
+    public AnimationSystem Animations { get; }
+
+    public TweenSystem Tweens { get; }
+
+    public AudioSystem Audio { get; }
+
+    public DeviceServices Device { get; }
+
+    public DrawListBuilder Rendering { get; }
+
+    public SceneBuildList BuildList
+    {
+        get => Scenes.BuildList;
+        set => Scenes.BuildList = value;
+    }
+
+    /// <summary>True once the game asked to quit (or the host closed it).</summary>
+    public bool HasQuit { get; private set; }
+
+    public int PendingTimedCalls => TimedCalls.Count;
+
+    public int RunningRoutines => Routines.Count;
+
+    /// <summary>Loads a scene at once, outside the frame (the boot scene, or one a test starts in).</summary>
+    public Scene LoadNow(string name) => Scenes.Load(name, LoadSceneMode.Single);
+
+    public Scene LoadNow(int position) =>
+        Scenes.Load(Scenes.BuildList.NameAt(position) ?? throw new ArgumentOutOfRangeException(nameof(position)), LoadSceneMode.Single);
+
+    public IReadOnlyList<Scene> OpenScenes => Scenes.Open;
+
+    public Scene KeptScene => Scenes.Persistent;
+
+    public IEnumerable<GameObject> AllObjects() => Scenes.AllObjects();
+
+    /// <summary>Runs one fixed frame of logic.</summary>
+    public void Step()
+    {
+        _current = this;
+        Clock.Advance();
+        Input.BeginFrame();
+        Physics.Step(Clock.DeltaTime);
+        Pointer.Dispatch();
+        Lifecycle.StartPass();
+        Lifecycle.UpdatePass();
+        TimedCalls.RunDue();
+        Routines.RunDue();
+        Animations.Advance();
+        Tweens.Advance();
+        RunDelayedDestroys();
+        Lifecycle.FlushDestroys();
+        Scenes.CompleteDue();
+        Lifecycle.FlushDestroys();
+        Audio.Update();
+        CommitSettings();
+    }
+
+    /// <summary>The draw list of what is visible now.</summary>
+    public DrawList BuildDrawList() => Rendering.Build();
+
+    /// <summary>Runs the quit callbacks and the last store commit. Safe to call more than once.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+        HasQuit = true;
+        _current = this;
+        Lifecycle.ApplicationQuit();
+        CommitSettings();
+    }
+
+    /// <summary>Game code asks to end the app; the host closes at the end of the frame.</summary>
+    internal void RequestQuit() => Quit();
+
+    public void Pause(bool paused) => Lifecycle.ApplicationPause(paused);
+
+    internal void DelayedDestroy(GameObject target, float delay) => _delayedDestroys.Add((target, Clock.GameTime + delay));
+
+    private void RunDelayedDestroys()
+    {
+        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_delayedDestroys[i].Due <= Clock.GameTime + 1e-9)
+            {
+                Lifecycle.RequestDestroy(_delayedDestroys[i].Target);
+                _delayedDestroys.RemoveAt(i);
+            }
+        }
+    }
+
+    private void CommitSettings()
+    {
+        if (!Settings.HasPendingWrites)
+        {
+            return;
+        }
+        try
+        {
+            Settings.Commit();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Saving progress to {Settings.Location} failed: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Audio.Dispose();
+        Settings.Dispose();
+        if (_current == this)
+        {
+            _current = null;
+        }
+    }
+}

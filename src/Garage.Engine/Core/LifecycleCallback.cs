@@ -1,0 +1,12 @@
+namespace Garage.Engine;
+
+internal enum LifecycleCallback
+{
+    Awake,
+    OnEnable,
+    Start,
+    Update,
+    OnDisable,
+    OnDestroy,
+    OnApplicationQuit,
+}

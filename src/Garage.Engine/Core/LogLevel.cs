@@ -1,0 +1,8 @@
+namespace Garage.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

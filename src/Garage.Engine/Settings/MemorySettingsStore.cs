@@ -1,0 +1,45 @@
+namespace Garage.Engine.Settings;
+
+/// <summary>A store that lives in memory only (tests and benches).</summary>
+public sealed class MemorySettingsStore : ISettingsStore
+{
+    private readonly Dictionary<string, object> _values = [];
+
+    public string Location => "memory";
+
+    public bool HasPendingWrites { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key) => HasPendingWrites |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        HasPendingWrites = true;
+    }
+
+    public void Commit() => HasPendingWrites = false;
+
+    public void Dispose()
+    {
+    }
+
+    private void Set(string key, object value)
+    {
+        _values[key] = value;
+        HasPendingWrites = true;
+    }
+}
