@@ -7,6 +7,7 @@ using Garage.Engine.Rendering;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
 using Garage.Engine.Tweens;
+using Garage.Engine.UI;
 
 namespace Garage.Engine;
 
@@ -45,6 +46,7 @@ public sealed class GameEngine : IDisposable
         Scenes = new SceneSystem(this);
         Input = new InputSystem(this);
         Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
         Pointer = new PointerDispatcher(this);
         Animations = new AnimationSystem(this);
         Tweens = new TweenSystem(this);
@@ -80,6 +82,8 @@ public sealed class GameEngine : IDisposable
     public InputSystem Input { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public UiSystem Ui { get; }
 
     public PointerDispatcher Pointer { get; }
 
