@@ -7,5 +7,8 @@ public sealed class InputSystem
 
     internal InputSystem(GameEngine engine) => _engine = engine;
 
+    /// <summary>The host's device; none means the pointer is up.</summary>
+    public IInputSource? Source { get; set; }
+
     internal void BeginFrame() => _ = _engine;
 }

@@ -1,0 +1,10 @@
+using Garage.Engine.Scenes;
+
+namespace Garage.Game;
+
+/// <summary>The game's build list: every scene by position and name, with the code that builds it.</summary>
+public static class GarageGame
+{
+    public static SceneBuildList CreateBuildList() => new SceneBuildList()
+        .Add("Boot", _ => { });
+}
