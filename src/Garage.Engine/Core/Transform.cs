@@ -192,6 +192,13 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>A UI element's rectangle on the design screen; plain transforms have none.</summary>
+    public virtual bool TryGetScreenRect(out Rendering.ScreenRect rect)
+    {
+        rect = default;
+        return false;
+    }
+
     /// <summary>The path from the scene root, names joined by '/'.</summary>
     public string Path => _parent == null ? gameObject.name : _parent.Path + "/" + gameObject.name;
 }
