@@ -30,6 +30,7 @@ public sealed class GameEngine : IDisposable
 {
     private static GameEngine? _current;
     private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+    private bool _commitFailing;
 
     public GameEngine(EngineOptions? options = null)
     {
@@ -126,6 +127,7 @@ public sealed class GameEngine : IDisposable
     public void Step()
     {
         _current = this;
+        InFrame = true;
         Clock.Advance();
         Input.BeginFrame();
         Physics.Step(Clock.DeltaTime);
@@ -142,7 +144,11 @@ public sealed class GameEngine : IDisposable
         Lifecycle.FlushDestroys();
         Audio.Update();
         CommitSettings();
+        InFrame = false;
     }
+
+    /// <summary>True while <see cref="Step"/> runs.</summary>
+    internal bool InFrame { get; private set; }
 
     /// <summary>The draw list of what is visible now.</summary>
     public DrawList BuildDrawList() => Rendering.Build();
@@ -188,10 +194,16 @@ public sealed class GameEngine : IDisposable
         try
         {
             Settings.Commit();
+            _commitFailing = false;
         }
         catch (Exception error)
         {
-            Log.Error($"Saving progress to {Settings.Location} failed: {error.Message}");
+            // Said once until a commit succeeds again, so a full disk does not flood the log.
+            if (!_commitFailing)
+            {
+                Log.Error($"Saving progress to {Settings.Location} failed: {error.Message}");
+            }
+            _commitFailing = true;
         }
     }
 

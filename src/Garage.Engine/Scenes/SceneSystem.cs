@@ -30,7 +30,7 @@ internal sealed class SceneSystem(GameEngine engine)
             engine.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings.");
             return operation;
         }
-        _pending.Add(new PendingLoad(name, mode, async ? engine.Clock.Frame + 1 : engine.Clock.Frame, operation, Unload: false));
+        _pending.Add(new PendingLoad(name, mode, DueFrame(async), operation, Unload: false));
         return operation;
     }
 
@@ -48,11 +48,17 @@ internal sealed class SceneSystem(GameEngine engine)
     public AsyncOperation RequestUnload(string name)
     {
         var operation = new AsyncOperation();
-        _pending.Add(new PendingLoad(name, LoadSceneMode.Single, engine.Clock.Frame + 1, operation, Unload: true));
+        _pending.Add(new PendingLoad(name, LoadSceneMode.Single, DueFrame(async: true), operation, Unload: true));
         return operation;
     }
 
     public bool HasPending => _pending.Count > 0;
+
+    /// <summary>
+    /// A load asked for during a frame completes at that frame's scene-load step (an asynchronous one a
+    /// frame later); one asked for between frames belongs to the next frame.
+    /// </summary>
+    private long DueFrame(bool async) => (engine.InFrame ? engine.Clock.Frame : engine.Clock.Frame + 1) + (async ? 1 : 0);
 
     /// <summary>Completes the loads and unloads that are due this frame.</summary>
     public void CompleteDue()

@@ -78,6 +78,19 @@ internal sealed class Routines(GameEngine engine)
         }
     }
 
+    /// <summary>Routines waiting on one that just finished go on in the same pass.</summary>
+    private void ResumeWaitersOf(Coroutine finished)
+    {
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var waiter = _running[i];
+            if (waiter.Waiting == finished && waiter.ResumeFrame < engine.Clock.Frame)
+            {
+                Advance(waiter);
+            }
+        }
+    }
+
     private void Advance(Coroutine routine)
     {
         routine.Waiting = null;
@@ -95,6 +108,7 @@ internal sealed class Routines(GameEngine engine)
         if (!more)
         {
             Stop(routine);
+            ResumeWaitersOf(routine);
             return;
         }
         var current = routine.Body.Current;
