@@ -4,7 +4,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        _ = args;
+        var which = args.Length > 0 ? args[0] : "all";
+        if (which is "all" or "logic")
+        {
+            LogicFrameBench.Run(Console.Out);
+        }
         return 0;
     }
 }
