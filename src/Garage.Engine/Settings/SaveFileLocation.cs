@@ -23,7 +23,10 @@ internal static class SaveFileLocation
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new SettingsStoreUnavailableException(path, $"cannot create the folder {directory} ({e.Message})", e);
+            var reason = BlockingFile(directory) is { } file
+                ? $"cannot create the folder {directory} because {file} is a file, not a folder"
+                : $"cannot create the folder {directory} ({e.Message})";
+            throw new SettingsStoreUnavailableException(path, reason, e);
         }
 
         var probe = Path.Combine(directory, $".{Path.GetFileName(path)}.probe-{Guid.NewGuid():N}");
@@ -58,6 +61,20 @@ internal static class SaveFileLocation
         }
 
         return aside;
+    }
+
+    /// <summary>The nearest existing entry on the way to <paramref name="directory"/>, if that entry is a file.</summary>
+    private static string? BlockingFile(string directory)
+    {
+        for (var current = directory; current != null; current = Path.GetDirectoryName(current))
+        {
+            if (Directory.Exists(current))
+                return null;
+            if (File.Exists(current))
+                return current;
+        }
+
+        return null;
     }
 
     private static string FreeAsideName(string path, DateTime now)

@@ -20,7 +20,7 @@ internal sealed class SettingsDatabase : IDisposable
         "CREATE TABLE IF NOT EXISTS settings (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value) WITHOUT ROWID";
 
     private const string SelectAllSql =
-        "SELECT key, kind, value, typeof(key), typeof(kind), typeof(value) FROM settings";
+        "SELECT key, kind, value FROM settings";
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -76,12 +76,16 @@ internal sealed class SettingsDatabase : IDisposable
             if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                 throw new SqliteException("the file is read-only", raw.SQLITE_READONLY);
 
+            // Read everything before writing anything, and keep SQLite from folding the -wal file into
+            // the main file on close: a file that turns out to be damaged is moved aside as we found it.
+            SetCheckpointOnClose(connection, false);
+            database = new SettingsDatabase(connection);
+            values = database.HasTable() ? database.ReadAll() : new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+            SetCheckpointOnClose(connection, true);
+
             Execute(connection, "PRAGMA journal_mode=WAL");
             Execute(connection, "PRAGMA synchronous=NORMAL");
             Execute(connection, CreateTableSql);
-
-            database = new SettingsDatabase(connection);
-            values = database.ReadAll();
             database.Prepare();
             return database;
         }
@@ -159,6 +163,20 @@ internal sealed class SettingsDatabase : IDisposable
         command.ExecuteNonQuery();
     }
 
+    private static void SetCheckpointOnClose(SqliteConnection connection, bool enabled)
+    {
+        var result = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, enabled ? 0 : 1, out _);
+        if (result != raw.SQLITE_OK)
+            throw new SqliteException("cannot configure the connection", result);
+    }
+
+    private bool HasTable()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'settings'";
+        return (long)command.ExecuteScalar()! > 0;
+    }
+
     private void Prepare()
     {
         upsert.Prepare();
@@ -189,21 +207,22 @@ internal sealed class SettingsDatabase : IDisposable
     {
         key = "";
         value = default;
-        if (reader.GetString(3) != "text" || reader.GetString(4) != "integer")
+        // The field types are the storage classes of this row's values.
+        if (reader.GetFieldType(0) != typeof(string) || reader.GetFieldType(1) != typeof(long))
             return false;
 
         key = reader.GetString(0);
-        var storage = reader.GetString(5);
+        var storage = reader.IsDBNull(2) ? null : reader.GetFieldType(2);
         switch ((SettingKind)reader.GetInt64(1))
         {
-            case SettingKind.Int when storage == "integer":
+            case SettingKind.Int when storage == typeof(long):
                 var number = reader.GetInt64(2);
                 if (number is < int.MinValue or > int.MaxValue)
                     return false;
                 value = SettingValue.FromInt((int)number);
                 return true;
 
-            case SettingKind.Float when storage == "real":
+            case SettingKind.Float when storage == typeof(double):
                 var real = reader.GetDouble(2);
                 var single = (float)real;
                 if (float.IsInfinity(single) && !double.IsInfinity(real))
@@ -212,11 +231,11 @@ internal sealed class SettingsDatabase : IDisposable
                 return true;
 
             // NaN is written as NULL; NULL is never written for anything else.
-            case SettingKind.Float when storage == "null":
+            case SettingKind.Float when storage == null:
                 value = SettingValue.FromFloat(float.NaN);
                 return true;
 
-            case SettingKind.String when storage == "text":
+            case SettingKind.String when storage == typeof(string):
                 value = SettingValue.FromString(reader.GetString(2));
                 return true;
 

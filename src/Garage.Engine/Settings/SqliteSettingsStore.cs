@@ -49,7 +49,7 @@ public sealed class SqliteSettingsStore : ISettingsStore
         catch (SqliteException damage) when (SettingsDatabase.IsDamage(damage))
         {
             var aside = SaveFileLocation.MoveAside(fullPath, DateTime.Now);
-            log?.Invoke($"Save file {fullPath} was damaged ({damage.Message}); moved it to {aside} and started a fresh one.");
+            log?.Invoke($"Save file {fullPath} was damaged ({damage.Message.TrimEnd('.')}); moved it to {aside} and started a fresh one.");
             database = OpenFresh(fullPath, out values);
         }
         catch (SqliteException e)
