@@ -14,8 +14,6 @@ namespace Garage.Engine.Settings;
 /// </remarks>
 internal sealed class SettingsDatabase : IDisposable
 {
-    internal const string TableName = "settings";
-
     private const string CreateTableSql =
         "CREATE TABLE IF NOT EXISTS settings (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value) WITHOUT ROWID";
 

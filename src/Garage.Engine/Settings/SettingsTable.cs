@@ -18,8 +18,6 @@ internal sealed class SettingsTable
         this.values = values;
     }
 
-    public int Count => values.Count;
-
     public int GetInt(string key, int defaultValue) =>
         values.TryGetValue(key, out var value) && value.Kind == SettingKind.Int ? value.Int : defaultValue;
 

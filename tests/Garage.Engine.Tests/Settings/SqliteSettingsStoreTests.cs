@@ -99,6 +99,28 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_commit_keeps_the_writes_queued_for_the_next_one()
+    {
+        using var store = SqliteSettingsStore.Open(SavePath);
+        store.SetInt("coins", 1);
+        store.Commit();
+
+        Sql("ALTER TABLE settings RENAME TO parked");
+        store.SetInt("coins", 2);
+        store.SetString("name", "Sam");
+        var error = Assert.Throws<SettingsStoreUnavailableException>(store.Commit);
+        Assert.Contains("could not save", error.Reason);
+        Assert.True(store.HasPendingWrites);
+        Assert.Equal(2, store.GetInt("coins"));
+
+        Sql("ALTER TABLE parked RENAME TO settings");
+        store.Commit();
+        Assert.False(store.HasPendingWrites);
+        using var reopened = SqliteSettingsStore.Open(SavePath);
+        Assert.Equal((2, "Sam"), (reopened.GetInt("coins"), reopened.GetString("name")));
+    }
+
+    [Fact]
     public void Unreadable_rows_are_skipped_and_the_rest_loads()
     {
         using (var store = SqliteSettingsStore.Open(SavePath))
@@ -107,22 +129,16 @@ public sealed class SqliteSettingsStoreTests : IDisposable
             store.SetString("good.text", "blue");
         }
 
-        using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
-        {
-            connection.Open();
-            using var insert = connection.CreateCommand();
-            insert.CommandText = """
-                INSERT INTO settings (key, kind, value) VALUES
-                    ('unknown.kind', 9, 1),
-                    ('int.as.text', 1, 'seven'),
-                    ('int.too.big', 1, 10000000000),
-                    ('float.as.text', 2, 'x'),
-                    ('float.too.big', 2, 1e300),
-                    ('text.as.blob', 3, x'00ff'),
-                    ('kind.as.text', 'int', 1)
-                """;
-            insert.ExecuteNonQuery();
-        }
+        Sql("""
+            INSERT INTO settings (key, kind, value) VALUES
+                ('unknown.kind', 9, 1),
+                ('int.as.text', 1, 'seven'),
+                ('int.too.big', 1, 10000000000),
+                ('float.as.text', 2, 'x'),
+                ('float.too.big', 2, 1e300),
+                ('text.as.blob', 3, x'00ff'),
+                ('kind.as.text', 'int', 1)
+            """);
 
         using var reopened = SqliteSettingsStore.Open(SavePath, log.Add);
         Assert.Equal((4, "blue"), (reopened.GetInt("good.int"), reopened.GetString("good.text")));
@@ -139,6 +155,16 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     }
 
     public void Dispose() => temp.Dispose();
+
+    /// <summary>Runs SQL on the save file through a connection of its own, as another program would.</summary>
+    private void Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     private static void Set(ISettingsStore store, string key, object value)
     {
