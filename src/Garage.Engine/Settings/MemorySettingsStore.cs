@@ -1,33 +1,42 @@
 namespace Garage.Engine.Settings;
 
-/// <summary>A store that lives in memory only (tests and benches).</summary>
+/// <summary>A store that lives only in memory, for tests and throwaway runs.</summary>
 public sealed class MemorySettingsStore : ISettingsStore
 {
-    private readonly Dictionary<string, object> _values = [];
+    private readonly SettingsTable table = new();
 
     public string Location => "memory";
 
     public bool HasPendingWrites { get; private set; }
 
-    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => table.GetInt(key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => table.GetFloat(key, defaultValue);
 
-    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public string GetString(string key, string defaultValue = "") => table.GetString(key, defaultValue);
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public bool HasKey(string key) => table.HasKey(key);
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetInt(string key, int value) => Write(key, SettingValue.FromInt(value));
 
-    public void SetString(string key, string value) => Set(key, value);
+    public void SetFloat(string key, float value) => Write(key, SettingValue.FromFloat(value));
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, SettingValue.FromString(value));
+    }
 
-    public void DeleteKey(string key) => HasPendingWrites |= _values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        table.Remove(key);
+        HasPendingWrites = true;
+    }
 
     public void DeleteAll()
     {
-        _values.Clear();
+        table.Clear();
         HasPendingWrites = true;
     }
 
@@ -37,9 +46,10 @@ public sealed class MemorySettingsStore : ISettingsStore
     {
     }
 
-    private void Set(string key, object value)
+    private void Write(string key, SettingValue value)
     {
-        _values[key] = value;
+        ArgumentNullException.ThrowIfNull(key);
+        table.Set(key, value);
         HasPendingWrites = true;
     }
 }
