@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Garage.Engine.Audio;
+using Garage.Engine.Raylib.Input;
+using Garage.Engine.Raylib.Rendering;
+using Garage.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Garage.Engine.Raylib;
+
+/// <summary>
+/// Runs a game in the window. Each pass: read the mouse and keys, run the fixed logic frames the
+/// wall clock owes (at most five; a longer stall is dropped), feed the audio streams, draw the
+/// engine's draw list, present. The window's close button quits the engine (quit callbacks and
+/// the last save) before the loop ends; so does the game quitting itself.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly RaylibWindow _window;
+    private readonly DrawListRenderer _renderer;
+    private readonly FrameAccumulator _frames = new();
+    private bool _closeRequested;
+
+    public WindowHost(WindowOptions options)
+    {
+        _window = new RaylibWindow(options);
+        _renderer = new DrawListRenderer(options.RegularFont, options.BoldFont);
+    }
+
+    public RaylibInput Input { get; } = new();
+
+    public Letterbox Letterbox { get; private set; }
+
+    /// <summary>Frames presented so far.</summary>
+    public long FramesPresented { get; private set; }
+
+    public DrawListRenderer Renderer => _renderer;
+
+    /// <summary>Raised at the start of each pass, before the logic frames run (scripts queue input here).</summary>
+    public event Action<WindowHost>? PassStarting;
+
+    /// <summary>Raised after the frame is drawn and before it is presented (screenshots are taken here).</summary>
+    public event Action<WindowHost>? FrameDrawn;
+
+    /// <summary>Raised once, right after the first frame reached the screen.</summary>
+    public event Action<WindowHost>? FirstFramePresented;
+
+    /// <summary>Ends the loop after this pass (the engine quits first).</summary>
+    public void RequestClose() => _closeRequested = true;
+
+    /// <summary>Saves the frame being drawn; valid inside <see cref="FrameDrawn"/>.</summary>
+    public bool SaveScreenshot(string path) => RaylibWindow.SaveScreenshot(path);
+
+    /// <summary>Runs until the window is closed or the game quits. Returns true when the player closed the window.</summary>
+    public bool Run(GameEngine engine, IAudioBackend? audio = null, Func<DrawList>? drawList = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        var closedByPlayer = false;
+        // The first pass runs one logic frame, so the first picture already shows started objects.
+        var owed = FrameAccumulator.FrameSeconds;
+        while (true)
+        {
+            if (_window.CloseRequested)
+            {
+                closedByPlayer = true;
+                break;
+            }
+            if (_closeRequested || engine.HasQuit)
+            {
+                break;
+            }
+            Letterbox = _window.Letterbox;
+            Input.Poll(Letterbox);
+            PassStarting?.Invoke(this);
+            var now = clock.Elapsed;
+            owed += (now - last).TotalSeconds;
+            last = now;
+            var steps = _frames.Advance(owed);
+            owed = 0;
+            for (var i = 0; i < steps && !engine.HasQuit; i++)
+            {
+                engine.Step();
+            }
+            audio?.Service();
+            DrawFrame(drawList?.Invoke() ?? engine.BuildDrawList());
+        }
+        engine.Quit();
+        return closedByPlayer;
+    }
+
+    /// <summary>Draws and presents one frame of the given list (the loop's drawing step; benches call it directly).</summary>
+    public void DrawFrame(DrawList list)
+    {
+        Letterbox = _window.Letterbox;
+        BeginDrawing();
+        _renderer.Draw(list, Letterbox);
+        FrameDrawn?.Invoke(this);
+        EndDrawing();
+        FramesPresented++;
+        if (FramesPresented == 1)
+        {
+            FirstFramePresented?.Invoke(this);
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
