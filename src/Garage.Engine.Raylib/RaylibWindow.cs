@@ -31,9 +31,9 @@ public sealed unsafe class RaylibWindow : IDisposable
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(options.MinWidth, options.MinHeight);
         SetTargetFPS(options.TargetFps);
-        if (options.Icon?.Drawing is { } icon)
+        if (options.Icon != null)
         {
-            SetIcon(icon);
+            SetIcon(options.Icon);
         }
         if (options.Fullscreen)
         {
@@ -63,8 +63,12 @@ public sealed unsafe class RaylibWindow : IDisposable
         }
     }
 
-    private static void SetIcon(Drawing drawing)
+    public void SetIcon(Sprite icon)
     {
+        if (!_open || icon.Drawing is not { } drawing)
+        {
+            return;
+        }
         var raster = ShapeRasterizer.Rasterize(drawing, 64f / Math.Max(drawing.Width, drawing.Height));
         fixed (byte* data = raster.Rgba)
         {

@@ -20,10 +20,11 @@ public sealed class WindowHost : IDisposable
     private readonly FrameAccumulator _frames = new();
     private bool _closeRequested;
 
-    public WindowHost(WindowOptions options)
+    /// <param name="renderer">A renderer made (and perhaps prepared) before the window opened; null makes one from the options.</param>
+    public WindowHost(WindowOptions options, DrawListRenderer? renderer = null)
     {
         _window = new RaylibWindow(options);
-        _renderer = new DrawListRenderer(options.RegularFont, options.BoldFont);
+        _renderer = renderer ?? new DrawListRenderer(options.RegularFont, options.BoldFont);
     }
 
     public RaylibInput Input { get; } = new();
@@ -43,6 +44,9 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Raised once, right after the first frame reached the screen.</summary>
     public event Action<WindowHost>? FirstFramePresented;
+
+    /// <summary>Sets the window's icon from a sprite (rasterised at 64×64).</summary>
+    public void SetIcon(Sprite icon) => _window.SetIcon(icon);
 
     /// <summary>Ends the loop after this pass (the engine quits first).</summary>
     public void RequestClose() => _closeRequested = true;

@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Scenes;
 
 namespace Garage.Game;
 
@@ -6,5 +7,5 @@ namespace Garage.Game;
 public static class GarageGame
 {
     public static SceneBuildList CreateBuildList() => new SceneBuildList()
-        .Add("Boot", _ => { });
+        .Add(TitleSceneBuilder.Name, TitleSceneBuilder.Build);
 }

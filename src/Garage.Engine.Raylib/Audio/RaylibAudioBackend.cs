@@ -8,8 +8,10 @@ namespace Garage.Engine.Raylib.Audio;
 /// <summary>
 /// Sound through raylib: each clip becomes one raylib sound (made the first time it plays) with a
 /// few aliases so one-shots overlap; voices that loop are streams fed every frame in
-/// <see cref="Service"/>. Without an audio device (CI, a server) everything runs silently and
-/// voices still end when their clip would have.
+/// <see cref="Service"/>. The device opens on a worker thread so the window does not wait for it
+/// (probing a machine without sound takes a good part of a second); looping voices started
+/// meanwhile begin to sound once it is open. Without an audio device (CI, a server) everything
+/// runs silently and voices still end when their clip would have.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend
 {
@@ -20,31 +22,76 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     private readonly List<int> _finished = [];
     private readonly PcmCache _pcm = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Task<bool> _opening;
+    private readonly Action<string>? _log;
     private int _nextVoice = 1;
     private bool _paused;
+    private bool _settled;
+    private float _masterVolume = 1f;
 
     public RaylibAudioBackend(Action<string>? log = null)
+    {
+        _log = log;
+        _opening = Task.Run(Open);
+    }
+
+    /// <summary>True once the device is open and sound really plays.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>Waits until the device has opened or failed (tests and benches).</summary>
+    public bool WaitUntilOpen(TimeSpan timeout)
+    {
+        _opening.Wait(timeout);
+        Settle();
+        return IsReady;
+    }
+
+    private static bool Open()
     {
         try
         {
             InitAudioDevice();
-            IsReady = IsAudioDeviceReady();
+            return IsAudioDeviceReady();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            IsReady = false;
-        }
-        if (!IsReady)
-        {
-            log?.Invoke("No audio device could be opened; the game runs without sound.");
+            return false;
         }
     }
 
-    /// <summary>True when sound really plays.</summary>
-    public bool IsReady { get; }
+    /// <summary>Once the worker has finished: note the outcome and give waiting loops their streams.</summary>
+    private void Settle()
+    {
+        if (_settled || !_opening.IsCompleted)
+        {
+            return;
+        }
+        _settled = true;
+        IsReady = _opening.Result;
+        if (!IsReady)
+        {
+            _log?.Invoke("No audio device could be opened; the game runs without sound.");
+            return;
+        }
+        Raylib_cs.Raylib.SetMasterVolume(_masterVolume);
+        foreach (var id in _voices.Keys.ToList())
+        {
+            var waiting = _voices[id];
+            if (waiting.Loop && waiting.Clip != null)
+            {
+                var voice = new Voice { Loop = true, Clip = waiting.Clip, Stream = new LoopingStream(_pcm.Of(waiting.Clip), waiting.Clip.frequency, waiting.Volume) };
+                if (_paused)
+                {
+                    Pause(voice);
+                }
+                _voices[id] = voice;
+            }
+        }
+    }
 
     public void PlayOneShot(AudioClip clip, float volume)
     {
+        Settle();
         if (!IsReady)
         {
             return;
@@ -56,16 +103,17 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public int StartVoice(AudioClip clip, float volume, bool loop)
     {
+        Settle();
         var id = _nextVoice++;
         volume = Math.Clamp(volume, 0f, 1f);
         Voice voice;
         if (!IsReady)
         {
-            voice = new Voice { Loop = loop, SilentEnd = Now + clip.length };
+            voice = new Voice { Loop = loop, Clip = clip, Volume = volume, SilentEnd = Now + clip.length };
         }
         else if (loop)
         {
-            voice = new Voice { Loop = true, Stream = new LoopingStream(_pcm.Of(clip), clip.frequency, volume) };
+            voice = new Voice { Loop = true, Clip = clip, Volume = volume, Stream = new LoopingStream(_pcm.Of(clip), clip.frequency, volume) };
         }
         else
         {
@@ -97,6 +145,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
             return;
         }
         volume = Math.Clamp(volume, 0f, 1f);
+        target.Volume = volume;
         if (target.Sound is { } sound)
         {
             SetSoundVolume(sound, volume);
@@ -111,9 +160,10 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public void SetMasterVolume(float volume)
     {
+        _masterVolume = Math.Clamp(volume, 0f, 1f);
         if (IsReady)
         {
-            Raylib_cs.Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
+            Raylib_cs.Raylib.SetMasterVolume(_masterVolume);
         }
     }
 
@@ -143,6 +193,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public void Service()
     {
+        Settle();
         _finished.Clear();
         foreach (var (id, voice) in _voices)
         {
@@ -234,6 +285,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public void Dispose()
     {
+        _opening.Wait();
+        Settle();
         foreach (var voice in _voices.Values)
         {
             Release(voice);

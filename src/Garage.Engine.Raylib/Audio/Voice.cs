@@ -11,6 +11,10 @@ internal sealed class Voice
 
     public bool Loop { get; init; }
 
+    public Garage.Engine.Audio.AudioClip? Clip { get; init; }
+
+    public float Volume { get; set; } = 1f;
+
     /// <summary>When a silent voice ends (wall clock, seconds).</summary>
     public double SilentEnd { get; init; }
 

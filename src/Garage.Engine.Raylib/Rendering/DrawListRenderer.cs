@@ -31,6 +31,23 @@ public sealed class DrawListRenderer : IDisposable
 
     public TimeSpan RasterTime => _textures.RasterTime;
 
+    /// <summary>
+    /// Rasterises every sprite of the list on worker threads for a window of this letterbox scale,
+    /// so the first frames only upload textures. Needs no window; safe to call while it opens.
+    /// </summary>
+    public void Prepare(DrawList list, float windowScale)
+    {
+        var wanted = new List<(Sprite, float)>();
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Image && command.Sprite != null)
+            {
+                wanted.Add((command.Sprite, ImagePainter.WantedScale(command.Sprite, command.Size, windowScale)));
+            }
+        }
+        _textures.Prepare(wanted);
+    }
+
     private static readonly ScreenRect Screen = new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
 
     /// <summary>Draws the list; call between BeginDrawing and EndDrawing.</summary>

@@ -20,12 +20,7 @@ internal sealed class ImagePainter(TextureCache textures)
         var size = command.Size;
         var quad = new Quad(center, -command.Rotation, command.FlipX, command.FlipY, command.Tint.ToRaylib());
         var sprite = command.Sprite;
-        CachedTexture? cached = null;
-        if (sprite != null)
-        {
-            var drawn = MathF.Max(size.X / Math.Max(1, sprite.Width), size.Y / Math.Max(1, sprite.Height));
-            cached = textures.Get(sprite, windowScale * Math.Clamp(drawn, 1f, 4f));
-        }
+        var cached = sprite == null ? null : textures.Get(sprite, WantedScale(sprite, size, windowScale));
         var texture = cached?.Texture;
         if (command.Fill == FillMethod.Radial360)
         {
@@ -43,6 +38,13 @@ internal sealed class ImagePainter(TextureCache textures)
         {
             quad.Part(texture, 0f, 0f, 1f, 1f, -size.X / 2f, -size.Y / 2f, size.X / 2f, size.Y / 2f);
         }
+    }
+
+    /// <summary>Texels per canvas pixel a sprite needs to look sharp drawn at this size (never below its design size).</summary>
+    public static float WantedScale(Sprite sprite, Vector2 size, float windowScale)
+    {
+        var drawn = MathF.Max(size.X / Math.Max(1, sprite.Width), size.Y / Math.Max(1, sprite.Height));
+        return windowScale * Math.Clamp(drawn, 1f, 4f);
     }
 
     private static void DrawLinearFill(in Quad quad, Texture2D? texture, Vector2 size, FillMethod fill, float amount, int origin)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Garage.Engine.Raylib.Raster;
 using Garage.Engine.Rendering;
 using Raylib_cs;
@@ -16,6 +17,7 @@ internal sealed class TextureCache : IDisposable
     private const int MaxTextureSide = 4096;
 
     private readonly Dictionary<Sprite, CachedTexture> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<Sprite, (RasterImage Raster, float Scale)> _prepared = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _textures.Count;
 
@@ -33,20 +35,50 @@ internal sealed class TextureCache : IDisposable
         {
             return cached;
         }
-        var drawing = sprite.Drawing;
-        var limit = MaxTextureSide / (float)Math.Max(1, Math.Max(drawing.Width, drawing.Height));
-        var wanted = Math.Clamp(scale, 0.125f, MathF.Min(limit, 4f));
+        var wanted = ScaleFor(sprite, scale);
         if (cached != null)
         {
             UnloadTexture(cached.Texture);
         }
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        var raster = ShapeRasterizer.Rasterize(drawing, wanted);
+        RasterImage raster;
+        if (_prepared.TryRemove(sprite, out var ready) && ready.Scale * Regrow >= scale)
+        {
+            (raster, wanted) = ready;
+        }
+        else
+        {
+            raster = ShapeRasterizer.Rasterize(sprite.Drawing, wanted);
+        }
         var texture = Upload(raster);
         RasterTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
         cached = new CachedTexture(texture, wanted);
         _textures[sprite] = cached;
         return cached;
+    }
+
+    /// <summary>
+    /// Rasterises sprites ahead of their first draw, on worker threads (needs no window): the
+    /// host calls this while the window is still opening. Textures are made from the results later.
+    /// </summary>
+    public void Prepare(IEnumerable<(Sprite Sprite, float Scale)> wanted)
+    {
+        var jobs = new Dictionary<Sprite, float>(ReferenceEqualityComparer.Instance);
+        foreach (var (sprite, scale) in wanted)
+        {
+            if (sprite.Drawing != null)
+            {
+                jobs[sprite] = MathF.Max(jobs.GetValueOrDefault(sprite), ScaleFor(sprite, scale));
+            }
+        }
+        Parallel.ForEach(jobs, job => _prepared[job.Key] = (ShapeRasterizer.Rasterize(job.Key.Drawing!, job.Value), job.Value));
+    }
+
+    private static float ScaleFor(Sprite sprite, float scale)
+    {
+        var drawing = sprite.Drawing!;
+        var limit = MaxTextureSide / (float)Math.Max(1, Math.Max(drawing.Width, drawing.Height));
+        return Math.Clamp(scale, 0.125f, MathF.Min(limit, 4f));
     }
 
     public static unsafe Texture2D Upload(RasterImage raster)

@@ -46,6 +46,7 @@ public static class Art
         UiArt.Register(catalog);
         MarkArt.Register(catalog);
         ToolArt.Register(catalog);
+        SceneryArt.Register(catalog);
         return catalog;
     }
 }

@@ -15,15 +15,18 @@ internal static class CarArt
     private const int Width = 900;
     private const int Height = 420;
 
+    private const float Ground = 24f;
+    private const float WheelRadius = 92f;
+
     public static readonly CarLayout Car1 = new(
         "car1.body", "car1.wheel", "car1.door",
-        new Vector2(215 - (Width / 2f), 92 - (Height / 2f)), new Vector2(690 - (Width / 2f), 92 - (Height / 2f)),
-        new Vector2(455 - (Width / 2f), 208 - (Height / 2f)));
+        Offset(215, Ground + WheelRadius), Offset(690, Ground + WheelRadius), Offset(452, 222));
 
     public static readonly CarLayout Car2 = new(
         "car2.body", "car2.wheel", "car2.door",
-        new Vector2(205 - (Width / 2f), 98 - (Height / 2f)), new Vector2(700 - (Width / 2f), 98 - (Height / 2f)),
-        new Vector2(560 - (Width / 2f), 226 - (Height / 2f)));
+        Offset(205, Ground + WheelRadius), Offset(700, Ground + WheelRadius), Offset(566, 236));
+
+    private static Vector2 Offset(float x, float y) => new(x - (Width / 2f), y - (Height / 2f));
 
     public static CarLayout Layout(int car) => car switch
     {
@@ -45,29 +48,29 @@ internal static class CarArt
     private static Drawing HatchbackBody()
     {
         var red = Palette.Red;
-        return Canvas(Width, Height,
-            Shadow(450, 30, 400, 26),
+        var shapes = new List<VectorShape>
+        {
+            Shadow(450, Ground + 4, 410, 20),
             // Roof and windows.
-            Poly(Glossy(red, 200, 380), Line, 34f, 250, 220, 330, 338, 590, 338, 700, 220),
-            Poly(Palette.Glass, 5f, 14f, 300, 232, 356, 316, 432, 316, 432, 232),
-            Poly(Palette.Glass, 5f, 14f, 480, 232, 480, 316, 576, 316, 650, 232),
-            Shine(380, 296, 24, 8, 50f, 0.6f),
-            // Main body.
-            Box(450, 150, 820, 170, new Vector4(60, 70, 90, 80), Glossy(red, 65, 235)),
-            Box(450, 174, 760, 16, 8, Color.white.WithAlpha(0.85f), 0f),
-            Shine(250, 214, 120, 9, 0f, 0.35f),
+            Poly(Glossy(red, 220, 380), Line, 30f, 250, 246, 330, 352, 590, 352, 706, 246),
+            Poly(Palette.Glass, 5f, 14f, 300, 252, 358, 326, 432, 326, 432, 252),
+            Poly(Palette.Glass, 5f, 14f, 480, 252, 480, 326, 578, 326, 652, 252),
+            Shine(382, 306, 24, 8, 50f, 0.6f),
+            // Main body, cut round the wheels.
+            Poly(Glossy(red, 80, 262), Line, 20f, BodyOutline(100, 215, 690, 112,
+                850, 100, 862, 196, 826, 236, 700, 244, 150, 244, 58, 232, 44, 190, 44, 100)),
+            Box(450, 196, 770, 16, 8, Color.white.WithAlpha(0.85f), 0f),
+            Shine(250, 238, 120, 8, 0f, 0.35f),
             // Door opening (the door sprite covers it).
-            DoorShape(455, 208, Palette.Ink.Lighter(0.2f), 5f),
-            // Wheel arches.
-            Circle(215, 92, 100, Palette.Ink.Lighter(0.1f), Line),
-            Circle(690, 92, 100, Palette.Ink.Lighter(0.1f), Line),
-            Box(450, 70, 840, 18, 9, red.Darker(0.2f), 0f),
+            DoorShape(452, 222, Palette.Ink.Lighter(0.2f), 5f),
             // Lights and bumpers.
-            Oval(838, 180, 26, 22, Radial(834, 184, 26, Color.FromHex("#FFFDE0"), Palette.Yellow)),
-            Box(56, 176, 30, 46, 12, Palette.Orange),
-            Box(848, 96, 70, 34, 16, Palette.Steel),
-            Box(52, 96, 60, 34, 16, Palette.Steel),
-            Poly(Palette.Rubber, 4f, 6f, 270, 352, 300, 362, 600, 362, 630, 352));
+            Oval(848, 200, 24, 20, Radial(844, 204, 26, Color.FromHex("#FFFDE0"), Palette.Yellow)),
+            Box(48, 200, 26, 44, 12, Palette.Orange),
+            Box(860, 100, 64, 34, 16, Palette.Steel),
+            Box(42, 100, 54, 34, 16, Palette.Steel),
+        };
+        WheelWells(shapes, red, 215, 690, 112);
+        return new Drawing(Width, Height, shapes);
     }
 
     private static Drawing HatchbackDoor() => Canvas(240, 240,
@@ -83,28 +86,63 @@ internal static class CarArt
     private static Drawing PickupBody()
     {
         var blue = Palette.Blue;
-        return Canvas(Width, Height,
-            Shadow(450, 30, 410, 26),
+        var shapes = new List<VectorShape>
+        {
+            Shadow(450, Ground + 4, 420, 20),
             // Cab.
-            Box(560, 270, 300, 190, new Vector4(10, 10, 60, 40), Glossy(blue, 180, 365)),
-            Box(590, 296, 220, 96, new Vector4(10, 10, 40, 22), Palette.Glass, 5f),
-            Shine(540, 316, 34, 10, 40f, 0.6f),
-            Box(560, 364, 120, 18, 9, Palette.Orange, 4f),
+            Box(566, 282, 300, 190, new Vector4(10, 10, 60, 40), Glossy(blue, 187, 377)),
+            Box(596, 310, 220, 96, new Vector4(10, 10, 40, 22), Palette.Glass, 5f),
+            Shine(546, 330, 34, 10, 40f, 0.6f),
+            Box(566, 376, 120, 18, 9, Palette.Orange, 4f),
             // Load bed.
-            Box(230, 220, 380, 70, 16, Glossy(blue.Darker(0.15f), 185, 255)),
-            Box(230, 246, 340, 14, 7, blue.Darker(0.35f), 0f),
-            // Chassis.
-            Box(450, 152, 840, 170, new Vector4(40, 60, 70, 50), Glossy(blue, 67, 237)),
-            Poly(Palette.Yellow, 0f, 6f, 70, 176, 420, 176, 400, 150, 70, 150),
-            Shine(260, 210, 140, 9, 0f, 0.35f),
-            DoorShape2(560, 226, Palette.Ink.Lighter(0.2f), 5f),
-            Circle(205, 98, 106, Palette.Ink.Lighter(0.1f), Line),
-            Circle(700, 98, 106, Palette.Ink.Lighter(0.1f), Line),
-            Box(450, 72, 840, 18, 9, blue.Darker(0.2f), 0f),
-            Box(850, 186, 36, 40, 12, Radial(846, 190, 24, Color.FromHex("#FFFDE0"), Palette.Yellow)),
-            Box(48, 182, 26, 44, 10, Palette.Red),
-            Box(850, 98, 76, 40, 14, Palette.Steel),
-            Box(48, 98, 64, 40, 14, Palette.Steel));
+            Box(230, 236, 380, 70, 16, Glossy(blue.Darker(0.15f), 201, 271)),
+            Box(230, 262, 340, 14, 7, blue.Darker(0.35f), 0f),
+            // Chassis, cut round the wheels.
+            Poly(Glossy(blue, 84, 260), Line, 16f, BodyOutline(104, 205, 700, 118,
+                856, 104, 864, 210, 840, 244, 60, 244, 40, 220, 40, 104)),
+            Poly(Palette.Yellow, 0f, 6f, 80, 196, 420, 196, 400, 172, 80, 172),
+            Shine(260, 232, 140, 8, 0f, 0.35f),
+            DoorShape2(566, 236, Palette.Ink.Lighter(0.2f), 5f),
+            Box(858, 206, 32, 40, 12, Radial(854, 210, 24, Color.FromHex("#FFFDE0"), Palette.Yellow)),
+            Box(40, 206, 24, 44, 10, Palette.Red),
+            Box(858, 104, 70, 40, 14, Palette.Steel),
+            Box(42, 104, 60, 40, 14, Palette.Steel),
+        };
+        WheelWells(shapes, blue, 205, 700, 118);
+        return new Drawing(Width, Height, shapes);
+    }
+
+    /// <summary>
+    /// A body side: along the bottom from the back with a round notch over each wheel, then the
+    /// given top profile from the front-bottom corner round to the back-bottom corner.
+    /// </summary>
+    private static float[] BodyOutline(float bottom, float rearX, float frontX, float notchRadius, params float[] profile)
+    {
+        var points = new List<float> { profile[^2], bottom };
+        foreach (var wheelX in (ReadOnlySpan<float>)[rearX, frontX])
+        {
+            var centreY = Ground + WheelRadius;
+            var half = MathF.Asin(Math.Clamp((bottom - centreY) / notchRadius, -1f, 1f));
+            var left = MathF.PI - half;
+            const int steps = 18;
+            for (var i = 0; i <= steps; i++)
+            {
+                var angle = left - (i * (left - half) / steps);
+                points.Add(wheelX + (MathF.Cos(angle) * notchRadius));
+                points.Add(centreY + (MathF.Sin(angle) * notchRadius));
+            }
+        }
+        points.AddRange(profile);
+        return [.. points];
+    }
+
+    /// <summary>Dark bands just inside the wheel notches, so the wheels sit in wells.</summary>
+    private static void WheelWells(List<VectorShape> shapes, Color body, float rearX, float frontX, float notchRadius)
+    {
+        foreach (var wheelX in (ReadOnlySpan<float>)[rearX, frontX])
+        {
+            shapes.Add(Arc(wheelX, Ground + WheelRadius, notchRadius - 10, 12, 156, 14, body.Darker(0.45f)));
+        }
     }
 
     private static Drawing PickupDoor() => Canvas(240, 260,
