@@ -17,28 +17,19 @@ internal static class PolygonDecomposition
             return ([], []);
         }
         var area = SignedArea(ring);
-        if (MathF.Abs(area) < 1e-9f)
-        {
-            return ([], []);
-        }
         if (area < 0)
         {
             ring.Reverse();
             area = -area;
         }
-        if (IsConvex(ring))
+        if (area > 1e-9f && IsConvex(ring))
         {
             return ([.. ring], [new PolygonPart(0, ring.Count)]);
         }
         var triangles = new List<Vector2>();
-        if (TryEarClip(ring, triangles) && MathF.Abs(TrianglesArea(triangles) - area) <= area * 1e-3f)
+        if (area > 1e-9f && TryEarClip(ring, triangles) && MathF.Abs(TrianglesArea(triangles) - area) <= area * 1e-3f)
         {
-            var parts = new PolygonPart[triangles.Count / 3];
-            for (var i = 0; i < parts.Length; i++)
-            {
-                parts[i] = new PolygonPart(i * 3, 3);
-            }
-            return ([.. triangles], parts);
+            return Pack(MergeConvex(triangles));
         }
         var hull = ConvexHull(ring);
         return hull.Count < 3 ? ([], []) : ([.. hull], [new PolygonPart(0, hull.Count)]);
@@ -178,6 +169,78 @@ internal static class PolygonDecomposition
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Joins neighbouring triangles while the joined piece stays convex (Hertel–Mehlhorn), so a concave
+    /// outline ends up with few parts to test.
+    /// </summary>
+    private static List<List<Vector2>> MergeConvex(List<Vector2> triangles)
+    {
+        var pieces = new List<List<Vector2>>();
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            pieces.Add([triangles[i], triangles[i + 1], triangles[i + 2]]);
+        }
+        var merged = true;
+        while (merged)
+        {
+            merged = false;
+            for (var p = 0; p < pieces.Count && !merged; p++)
+            {
+                for (var q = p + 1; q < pieces.Count && !merged; q++)
+                {
+                    var joined = TryJoin(pieces[p], pieces[q]);
+                    if (joined != null)
+                    {
+                        pieces[p] = joined;
+                        pieces.RemoveAt(q);
+                        merged = true;
+                    }
+                }
+            }
+        }
+        return pieces;
+    }
+
+    /// <summary>The union of two counter-clockwise pieces that share an edge, if it is convex.</summary>
+    private static List<Vector2>? TryJoin(List<Vector2> first, List<Vector2> second)
+    {
+        for (var i = 0; i < first.Count; i++)
+        {
+            var a = first[i];
+            var b = first[(i + 1) % first.Count];
+            for (var j = 0; j < second.Count; j++)
+            {
+                if (second[j] != b || second[(j + 1) % second.Count] != a)
+                {
+                    continue;
+                }
+                var joined = new List<Vector2>(first.Count + second.Count - 2);
+                for (var k = 0; k < first.Count; k++)
+                {
+                    joined.Add(first[(i + 1 + k) % first.Count]);
+                }
+                for (var k = 0; k < second.Count - 2; k++)
+                {
+                    joined.Add(second[(j + 2 + k) % second.Count]);
+                }
+                return IsConvex(joined) ? joined : null;
+            }
+        }
+        return null;
+    }
+
+    private static (Vector2[] Vertices, PolygonPart[] Parts) Pack(List<List<Vector2>> pieces)
+    {
+        var vertices = new List<Vector2>();
+        var parts = new PolygonPart[pieces.Count];
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            parts[i] = new PolygonPart(vertices.Count, pieces[i].Count);
+            vertices.AddRange(pieces[i]);
+        }
+        return ([.. vertices], parts);
     }
 
     /// <summary>Counter-clockwise hull (monotone chain).</summary>

@@ -93,23 +93,45 @@ internal static class ShapeMath2D
         return false;
     }
 
-    public static bool ConvexOverlap(ReadOnlySpan<Vector2> p, ReadOnlySpan<Vector2> q) =>
-        !HasSeparatingEdge(p, q) && !HasSeparatingEdge(q, p);
+    public static bool ConvexOverlap(ReadOnlySpan<Vector2> p, ReadOnlySpan<Vector2> q)
+    {
+        var (minP, maxP) = BoxOf(p);
+        var (minQ, maxQ) = BoxOf(q);
+        if (maxP.X < minQ.X - Slack || maxQ.X < minP.X - Slack || maxP.Y < minQ.Y - Slack || maxQ.Y < minP.Y - Slack)
+        {
+            return false;
+        }
+        return !HasSeparatingEdge(p, q) && !HasSeparatingEdge(q, p);
+    }
 
+    private static (Vector2 Min, Vector2 Max) BoxOf(ReadOnlySpan<Vector2> ring)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var vertex in ring)
+        {
+            min = Vector2.Min(min, vertex);
+            max = Vector2.Max(max, vertex);
+        }
+        return (min, max);
+    }
+
+    /// <summary>Edge normals are left unnormalised; the slack is scaled by the edge length instead.</summary>
     private static bool HasSeparatingEdge(ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> other)
     {
         for (var i = 0; i < edges.Length; i++)
         {
             var edge = edges[i + 1 == edges.Length ? 0 : i + 1] - edges[i];
-            var length = edge.Length();
-            if (length < 1e-9f)
+            var lengthSquared = edge.LengthSquared();
+            if (lengthSquared < 1e-18f)
             {
                 continue;
             }
-            var axis = new Vector2(-edge.Y, edge.X) / length;
+            var axis = new Vector2(-edge.Y, edge.X);
             var (minP, maxP) = Project(edges, axis);
             var (minQ, maxQ) = Project(other, axis);
-            if (maxP < minQ - Slack || maxQ < minP - Slack)
+            var gap = MathF.Max(minQ - maxP, minP - maxQ);
+            if (gap > 0 && gap * gap > Slack * Slack * lengthSquared)
             {
                 return true;
             }

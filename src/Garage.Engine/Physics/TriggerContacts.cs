@@ -80,7 +80,10 @@ internal abstract class TriggerContacts<TCollider>(GameEngine engine)
     {
         Found.Clear();
         FindOverlaps();
-        Found.Sort(PairOrder.Instance);
+        if (Found.Count > 1)
+        {
+            Found.Sort(PairOrder.Comparison);
+        }
         Merge();
         for (var i = 0; i < _exits.Count; i++)
         {
@@ -187,6 +190,9 @@ internal abstract class TriggerContacts<TCollider>(GameEngine engine)
     private sealed class PairOrder : IComparer<TriggerContact<TCollider>>
     {
         public static readonly PairOrder Instance = new();
+
+        /// <summary>Cached, so sorting allocates no delegate.</summary>
+        public static readonly Comparison<TriggerContact<TCollider>> Comparison = Instance.Compare;
 
         public int Compare(TriggerContact<TCollider> x, TriggerContact<TCollider> y)
         {

@@ -2,44 +2,61 @@ namespace Garage.Engine.Physics;
 
 /// <summary>
 /// 2D trigger contacts. Broad phase: colliders kept sorted by the left edge of their world box (an
-/// insertion sort, nearly free when little moved) and swept along x; only pairs whose boxes meet get
-/// the exact shape test. Two colliders on one object never touch each other.
+/// insertion sort, nearly free when little moved) and swept along x over a packed copy of their boxes;
+/// only pairs whose boxes meet get the exact shape test. Two colliders on one object never touch.
 /// </summary>
 internal sealed class TriggerWorld2D(GameEngine engine) : TriggerContacts<Collider2D>(engine)
 {
+    private SweepEntry[] _entries = new SweepEntry[64];
+
     protected override void FindOverlaps()
     {
         var colliders = Colliders;
-        for (var i = 0; i < colliders.Count; i++)
+        var count = colliders.Count;
+        if (_entries.Length < count)
         {
-            colliders[i].RefreshShape();
+            _entries = new SweepEntry[Math.Max(count, _entries.Length * 2)];
         }
-        for (var i = 1; i < colliders.Count; i++)
+        var entries = _entries.AsSpan(0, count);
+        for (var i = 0; i < count; i++)
         {
-            var item = colliders[i];
-            var left = item.Shape.Min.X;
+            var collider = colliders[i];
+            var shape = collider.RefreshShape();
+            var entry = new SweepEntry(collider, shape.Min.X, shape.Max.X + ShapeMath2D.Slack, shape.Min.Y, shape.Max.Y + ShapeMath2D.Slack, collider.isTrigger);
             var j = i - 1;
-            while (j >= 0 && colliders[j].Shape.Min.X > left)
+            while (j >= 0 && entries[j].MinX > entry.MinX)
             {
+                entries[j + 1] = entries[j];
                 colliders[j + 1] = colliders[j];
                 j--;
             }
-            colliders[j + 1] = item;
+            entries[j + 1] = entry;
+            colliders[j + 1] = collider;
         }
-        for (var i = 0; i < colliders.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var a = colliders[i];
-            var right = a.Shape.Max.X + ShapeMath2D.Slack;
-            for (var j = i + 1; j < colliders.Count && colliders[j].Shape.Min.X <= right; j++)
+            ref readonly var a = ref entries[i];
+            for (var j = i + 1; j < count; j++)
             {
-                var b = colliders[j];
-                if ((!a.isTrigger && !b.isTrigger) || ReferenceEquals(a.gameObject, b.gameObject) || !ShapeMath2D.Overlaps(a.Shape, b.Shape))
+                ref readonly var b = ref entries[j];
+                if (b.MinX > a.MaxX)
+                {
+                    break;
+                }
+                if (b.MinY > a.MaxY || a.MinY > b.MaxY || (!a.IsTrigger && !b.IsTrigger))
                 {
                     continue;
                 }
-                Found.Add(a.Sequence < b.Sequence ? new TriggerContact<Collider2D>(a, b) : new TriggerContact<Collider2D>(b, a));
+                var first = a.Collider;
+                var second = b.Collider;
+                if (ReferenceEquals(first.gameObject, second.gameObject) || !ShapeMath2D.Overlaps(first.Shape, second.Shape))
+                {
+                    continue;
+                }
+                Found.Add(first.Sequence < second.Sequence ? new TriggerContact<Collider2D>(first, second) : new TriggerContact<Collider2D>(second, first));
             }
         }
+        entries.Clear();
     }
 
     protected override void Send(TriggerEvent kind, Behaviour receiver, Collider2D other)
@@ -64,4 +81,7 @@ internal sealed class TriggerWorld2D(GameEngine engine) : TriggerContacts<Collid
         TriggerEvent.Stay => nameof(Behaviour.OnTriggerStay2D),
         _ => nameof(Behaviour.OnTriggerExit2D),
     };
+
+    /// <summary>A collider's world box, packed for the sweep (right and top edges include the slack).</summary>
+    private readonly record struct SweepEntry(Collider2D Collider, float MinX, float MaxX, float MinY, float MaxY, bool IsTrigger);
 }
