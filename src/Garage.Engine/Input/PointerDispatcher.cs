@@ -58,16 +58,20 @@ public sealed class PointerDispatcher
         var best = default(Candidate);
         var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
         var worldPoint = new Vector2(world.X, world.Y);
-        foreach (var collider in _engine.Physics.Colliders2D)
+        var colliders2D = _engine.Physics.Colliders2D;
+        for (var i = 0; i < colliders2D.Count; i++)
         {
+            var collider = colliders2D[i];
             if (PointerHandlers.Handles(collider.gameObject) && collider.OverlapPoint(worldPoint))
             {
                 best = Candidate.Better(best, new Candidate(collider.gameObject, SortingOrderOf(collider.gameObject), collider.transform.position.Z, collider.Sequence));
             }
         }
         var ray = camera.ScreenPointToRay(new Vector3(screenPoint, 0f));
-        foreach (var collider in _engine.Physics.Colliders3D)
+        var colliders3D = _engine.Physics.Colliders3D;
+        for (var i = 0; i < colliders3D.Count; i++)
         {
+            var collider = colliders3D[i];
             if (PointerHandlers.Handles(collider.gameObject) && RayBox.Hit(ray, collider.bounds, out var distance))
             {
                 var z = ray.origin.Z + (ray.direction.Z * distance);
