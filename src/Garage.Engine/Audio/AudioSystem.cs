@@ -194,7 +194,9 @@ public sealed class AudioSystem : IDisposable
         for (var i = 0; i < count; i++)
         {
             var source = _autoPlay[i];
-            if (source.AutoPlayPending && !source.IsDestroyed)
+            var due = source.AutoPlayPending && source.playOnAwake && !source.IsDestroyed;
+            source.AutoPlayPending = false;
+            if (due)
             {
                 source.Play();
             }
