@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.Rendering;
+using Garage.Engine.Tweens;
 
 namespace Garage.Engine.Tests.AnimationTests;
 
@@ -224,5 +225,17 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(2.5f, copy.transform.localPosition.X, 3);
         Assert.Equal(1.25f, copy.transform.Find("lid")!.localScale.X, 3);
         Assert.Equal(1.75f, _lid.localScale.X, 3);
+    }
+
+    [Fact]
+    public void In_one_frame_timed_calls_run_first_then_clip_events_then_tween_completions()
+    {
+        _animation.AddClip(new AnimationClip("Beat", 1f).Event(0.5f, nameof(EventReceiver.Mid)));
+        _receiver.Invoke(nameof(EventReceiver.Hit), 0.5f);
+        _animation.Play("Beat");
+        _lid.DOScale(0f, 0.5f).OnComplete(() => _receiver.Journal.Add($"Tween@{Time.frameCount}"));
+        var due = Time.frameCount + 30;
+        _fixture.Step(40);
+        Assert.Equal([$"Hit@{due}", $"Mid@{due}", $"Tween@{due}"], _receiver.Journal);
     }
 }
