@@ -104,7 +104,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
             return;
         }
         UpdateBounds();
-        _pointerStart = ViewRect.ScreenToLocalPoint(eventData.position);
+        _pointerStart = ViewRect.ScreenToLocalPoint(eventData.pressPosition);
         _contentStart = content.anchoredPosition;
         _dragging = true;
     }

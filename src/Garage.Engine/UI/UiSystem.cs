@@ -241,13 +241,13 @@ public sealed class UiSystem
         {
             Send(dragTarget, BeginDrag, nameof(IBeginDragHandler.OnBeginDrag));
             _pointer.dragging = true;
+            _pointer.eligibleForClick = false;
             if (_pointer.pointerPress != dragTarget)
             {
                 if (_pointer.pointerPress != null)
                 {
                     Send(_pointer.pointerPress, PointerUp, nameof(IPointerUpHandler.OnPointerUp));
                 }
-                _pointer.eligibleForClick = false;
                 _pointer.pointerPress = null;
                 _pointer.rawPointerPress = null;
             }
