@@ -56,6 +56,10 @@ public sealed class Canvas : Behaviour
 
     internal override void EngineEnable()
     {
+        if (transform is not RectTransform)
+        {
+            GameEngine.Current.Log.Error($"Canvas '{name}' needs a RectTransform: create it with new GameObject(name, typeof(RectTransform), typeof(Canvas)).");
+        }
         if (isRootCanvas && transform is RectTransform rect)
         {
             rect.anchorMin = new Vector2(0.5f, 0.5f);

@@ -31,6 +31,9 @@ public abstract class LayoutGroup : Behaviour
 
     internal abstract void AddSettings(ref HashCode hash);
 
+    internal override void CopiedFrom(Component template) =>
+        padding = new RectOffset(padding.left, padding.right, padding.top, padding.bottom);
+
     internal override void EngineEnable()
     {
         _signature = 0;

@@ -8,6 +8,7 @@ namespace Garage.Engine.UI;
 public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     private Graphic? _targetGraphic;
+    private (int Version, bool Interactable, bool Pressed, SelectableTransition Transition, ColorBlock Colors, Graphic? Target) _shown;
 
     public bool interactable { get; set; } = true;
 
@@ -71,6 +72,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     internal override void EngineEnable()
     {
+        _shown = default;
         GameEngine.Current.Ui.AddSelectable(this);
         RefreshTint();
     }
@@ -83,6 +85,18 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
         {
             graphic.StateTint = Color.white;
         }
+    }
+
+    /// <summary>Refreshes the look when something it depends on changed since the last time.</summary>
+    internal void RefreshTintIfChanged(int interactionVersion)
+    {
+        var state = (interactionVersion, interactable, IsPressed, transition, colors, targetGraphic);
+        if (state == _shown)
+        {
+            return;
+        }
+        _shown = state;
+        RefreshTint();
     }
 
     internal void RefreshTint()

@@ -32,6 +32,7 @@ public sealed class UiSystem
     private int _nodeCount;
     private bool _pressActive;
     private GameObject? _lastClicked;
+    private int _interactionVersion;
 
     internal UiSystem(GameEngine engine) => _engine = engine;
 
@@ -129,7 +130,7 @@ public sealed class UiSystem
         }
         for (var i = 0; i < _selectables.Count; i++)
         {
-            _selectables[i].RefreshTint();
+            _selectables[i].RefreshTintIfChanged(_interactionVersion);
         }
     }
 
@@ -153,6 +154,9 @@ public sealed class UiSystem
     internal void RemoveCanvas(Canvas canvas) => _canvases.Remove(canvas);
 
     internal void CanvasOrderChanged() => _canvasOrderDirty = true;
+
+    /// <summary>A CanvasGroup's interactable state changed: controls re-check their look.</summary>
+    internal void InteractionChanged() => _interactionVersion++;
 
     internal void AddLayoutGroup(LayoutGroup group)
     {

@@ -270,7 +270,9 @@ public sealed class DrawListTests
     public void APressedButtonLooksDarkerAndADisabledOneFaded()
     {
         using var scene = new UiScene();
-        var button = scene.AddButton("Play", scene.Canvas, 100, 100);
+        var panel = UiScene.Box("Panel", scene.Canvas, 0, 0, 1000, 1000, typeof(CanvasGroup));
+        var group = panel.gameObject.GetComponent<CanvasGroup>()!;
+        var button = scene.AddButton("Play", panel, 100, 100);
         var image = button.gameObject.GetComponent<Image>()!;
 
         scene.Press(150, 150);
@@ -281,10 +283,18 @@ public sealed class DrawListTests
         button.interactable = false;
         scene.Step();
         var disabled = Tint(scene, image);
+        button.interactable = true;
+        group.interactable = false;
+        scene.Step();
+        var groupDisabled = Tint(scene, image);
+        group.interactable = true;
+        scene.Step();
 
         Assert.True(pressed.r < 0.9f && pressed.a == 1f);
         Assert.Equal(Color.white, normal);
         Assert.True(disabled.a < 1f);
+        Assert.Equal(disabled, groupDisabled);
+        Assert.Equal(Color.white, Tint(scene, image));
         Assert.Equal(Color.white, image.color);
     }
 

@@ -93,6 +93,14 @@ public sealed class LayoutGroupTests
         grid.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
         scene.Step();
         Assert.Equal(10 + 110 + 10 + 110 + 10, grid.rect.height, 2);
+
+        var copy = (RectTransform)Objects.Instantiate(grid.gameObject, scene.Canvas).transform;
+        copy.gameObject.GetComponent<GridLayoutGroup>()!.padding.top = 100;
+        UiScene.Box("Fifth", copy, 0, 0, 10, 10);
+        scene.Step();
+        Assert.Equal(100 + 110 + 10 + 110 + 10 + 110 + 10, copy.rect.height, 2);
+        Assert.Equal(10, grid.gameObject.GetComponent<GridLayoutGroup>()!.padding.top);
+        Assert.Equal(10 + 110 + 10 + 110 + 10, grid.rect.height, 2);
     }
 
     private static (RectTransform Group, List<RectTransform> Children) Build(UiScene scene, Kind kind, TextAnchor alignment)
