@@ -129,6 +129,10 @@ public sealed class DrawListBuilder
             return;
         }
         var rect = node.Rect;
+        if (rect.width <= 0f || rect.height <= 0f)
+        {
+            return;
+        }
         var sprite = image.sprite;
         if (image.preserveAspect && sprite != null && sprite.Width > 0 && sprite.Height > 0 && rect.width > 0f && rect.height > 0f
             && image.type != ImageType.Sliced)
@@ -161,7 +165,7 @@ public sealed class DrawListBuilder
     {
         var runs = text.Runs;
         var alpha = text.color.a * text.StateTint.a * node.GroupAlpha;
-        if (runs.Count == 0 || alpha <= 0f)
+        if (runs.Count == 0 || alpha <= 0f || node.Rect.width < 0f || node.Rect.height < 0f)
         {
             return;
         }
