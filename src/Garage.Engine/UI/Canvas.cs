@@ -7,7 +7,7 @@ namespace Garage.Engine.UI;
 /// A UI layer over the world. Every canvas covers the 1920×1080 design screen (origin bottom-left,
 /// y up); canvases draw and take the pointer in <see cref="sortingOrder"/> (higher on top, ties by
 /// creation order), and inside a canvas later siblings are on top. A canvas inside another canvas is
-/// part of the outer one. Create it on a UI object: <c>new GameObject("Canvas", typeof(RectTransform), typeof(Canvas))</c>.
+/// drawn with the outer one. Create it on a UI object: <c>new GameObject("Canvas", typeof(RectTransform), typeof(Canvas))</c>.
 /// </summary>
 public sealed class Canvas : Behaviour
 {

@@ -14,7 +14,7 @@ public class Image : Graphic
 
     public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
 
-    /// <summary>Part shown when filled, clamped to 0..1.</summary>
+    /// <summary>Share of the picture shown when filled, clamped to 0..1.</summary>
     public float fillAmount
     {
         get => _fillAmount;
