@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Engine.Device;
 
 namespace Garage.Desktop;
 
@@ -7,13 +8,14 @@ internal static class DeviceSetup
 {
     public static void Apply(GameEngine engine, DeviceOptions device, Action<string> log)
     {
-        _ = engine;
         if (device.Offline)
         {
+            engine.Device.ReachabilityOverride = NetworkReachability.NotReachable;
             log("Running offline: the game sees no internet connection.");
         }
         if (device.MemoryMb is { } memory)
         {
+            engine.Device.MemoryMbOverride = memory;
             log($"The game sees {memory} MB of memory.");
         }
     }

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Garage.Engine.Audio;
+using System.Numerics;
 using Garage.Engine.Raylib.Input;
 using Garage.Engine.Raylib.Rendering;
 using Garage.Engine.Rendering;
@@ -9,21 +9,25 @@ namespace Garage.Engine.Raylib;
 
 /// <summary>
 /// Runs a game in the window. Each pass: read the mouse and keys, run the fixed logic frames the
-/// wall clock owes (at most five; a longer stall is dropped), feed the audio streams, draw the
-/// engine's draw list, present. The window's close button quits the engine (quit callbacks and
-/// the last save) before the loop ends; so does the game quitting itself.
+/// wall clock owes (at most five; a longer stall is dropped; the engine's audio system feeds the
+/// sound streams inside each frame), draw the engine's draw list (shaken while the device
+/// vibrates), present. The frame cap follows the game's target frame rate (60 unless it asks for
+/// another); vertical sync stays off. The window's close button quits the engine (quit callbacks
+/// and the last save) before the loop ends; so does the game quitting itself.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
     private readonly RaylibWindow _window;
     private readonly DrawListRenderer _renderer;
     private readonly FrameAccumulator _frames = new();
+    private readonly int _defaultFrameRate;
     private bool _closeRequested;
 
     /// <param name="renderer">A renderer made (and perhaps prepared) before the window opened; null makes one from the options.</param>
     public WindowHost(WindowOptions options, DrawListRenderer? renderer = null)
     {
         _window = new RaylibWindow(options);
+        _defaultFrameRate = options.TargetFps;
         _renderer = renderer ?? new DrawListRenderer(options.RegularFont, options.BoldFont);
     }
 
@@ -55,8 +59,9 @@ public sealed class WindowHost : IDisposable
     public bool SaveScreenshot(string path) => RaylibWindow.SaveScreenshot(path);
 
     /// <summary>Runs until the window is closed or the game quits. Returns true when the player closed the window.</summary>
-    public bool Run(GameEngine engine, IAudioBackend? audio = null, Func<DrawList>? drawList = null)
+    public bool Run(GameEngine engine, Func<DrawList>? drawList = null)
     {
+        var frameCap = 0;
         var clock = Stopwatch.StartNew();
         var last = TimeSpan.Zero;
         var closedByPlayer = false;
@@ -85,19 +90,31 @@ public sealed class WindowHost : IDisposable
             {
                 engine.Step();
             }
-            audio?.Service();
+            var wanted = engine.Device.TargetFrameRate > 0 ? Math.Clamp(engine.Device.TargetFrameRate, 15, 240) : _defaultFrameRate;
+            if (wanted != frameCap)
+            {
+                frameCap = wanted;
+                SetTargetFPS(frameCap);
+            }
+            Shake = engine.Device.IsShaking ? ShakeAt(clock.Elapsed.TotalSeconds) : Vector2.Zero;
             DrawFrame(drawList?.Invoke() ?? engine.BuildDrawList());
         }
         engine.Quit();
         return closedByPlayer;
     }
 
+    /// <summary>Offset of the picture in design pixels while the device vibrates.</summary>
+    public Vector2 Shake { get; private set; }
+
+    private static Vector2 ShakeAt(double seconds) =>
+        new((float)Math.Sin(seconds * 95.0) * 10f, (float)Math.Cos(seconds * 77.0) * 7f);
+
     /// <summary>Draws and presents one frame of the given list (the loop's drawing step; benches call it directly).</summary>
     public void DrawFrame(DrawList list)
     {
         Letterbox = _window.Letterbox;
         BeginDrawing();
-        _renderer.Draw(list, Letterbox);
+        _renderer.Draw(list, Letterbox, Shake);
         FrameDrawn?.Invoke(this);
         EndDrawing();
         FramesPresented++;

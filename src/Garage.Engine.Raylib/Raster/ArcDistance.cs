@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Garage.Engine.Raylib.Raster;
 
 /// <summary>
@@ -11,6 +12,7 @@ internal sealed class ArcDistance(float radius, float halfAngle, float width) : 
     private readonly bool _ring = halfAngle >= MathF.PI - 1e-4f;
     private readonly float _halfWidth = MathF.Max(width, 0f) / 2f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         if (_ring)

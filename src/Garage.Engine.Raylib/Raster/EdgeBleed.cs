@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Garage.Engine.Raylib.Raster;
 
 /// <summary>
@@ -6,6 +9,7 @@ namespace Garage.Engine.Raylib.Raster;
 /// </summary>
 internal static class EdgeBleed
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] ToStraightBytes(float[] pixels, int width, int height)
     {
         var bytes = new byte[width * height * 4];
@@ -25,50 +29,71 @@ internal static class EdgeBleed
         return bytes;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Bleed(byte[] bytes, int width, int height)
     {
-        var source = (byte[])bytes.Clone();
+        // Only transparent pixels with a visible neighbour need a colour: find them with a
+        // dilated visibility mask (cheap), then average the neighbours of just those.
+        var count = width * height;
+        var visible = ArrayPool<bool>.Shared.Rent(count);
+        var widened = ArrayPool<bool>.Shared.Rent(count);
         for (var y = 0; y < height; y++)
         {
+            var row = y * width;
             for (var x = 0; x < width; x++)
             {
-                var i = ((y * width) + x) * 4;
-                if (source[i + 3] != 0)
+                visible[row + x] = bytes[((row + x) * 4) + 3] != 0;
+            }
+            for (var x = 0; x < width; x++)
+            {
+                widened[row + x] = visible[row + x] || (x > 0 && visible[row + x - 1]) || (x + 1 < width && visible[row + x + 1]);
+            }
+        }
+        var source = ArrayPool<byte>.Shared.Rent(bytes.Length);
+        Buffer.BlockCopy(bytes, 0, source, 0, bytes.Length);
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width;
+            for (var x = 0; x < width; x++)
+            {
+                var p = row + x;
+                if (visible[p] || !(widened[p] || (y > 0 && widened[p - width]) || (y + 1 < height && widened[p + width])))
                 {
                     continue;
                 }
-                int r = 0, g = 0, b = 0, weight = 0;
-                for (var dy = -1; dy <= 1; dy++)
-                {
-                    var ny = y + dy;
-                    if (ny < 0 || ny >= height)
-                    {
-                        continue;
-                    }
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        var nx = x + dx;
-                        if (nx < 0 || nx >= width)
-                        {
-                            continue;
-                        }
-                        var n = ((ny * width) + nx) * 4;
-                        int a = source[n + 3];
-                        r += source[n] * a;
-                        g += source[n + 1] * a;
-                        b += source[n + 2] * a;
-                        weight += a;
-                    }
-                }
-                if (weight > 0)
-                {
-                    bytes[i] = (byte)(r / weight);
-                    bytes[i + 1] = (byte)(g / weight);
-                    bytes[i + 2] = (byte)(b / weight);
-                }
+                Fill(bytes, source, width, height, x, y);
             }
+        }
+        ArrayPool<byte>.Shared.Return(source);
+        ArrayPool<bool>.Shared.Return(visible);
+        ArrayPool<bool>.Shared.Return(widened);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Fill(byte[] bytes, byte[] source, int width, int height, int x, int y)
+    {
+        int r = 0, g = 0, b = 0, weight = 0;
+        for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+        {
+            for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+            {
+                var n = ((ny * width) + nx) * 4;
+                int a = source[n + 3];
+                r += source[n] * a;
+                g += source[n + 1] * a;
+                b += source[n + 2] * a;
+                weight += a;
+            }
+        }
+        if (weight > 0)
+        {
+            var i = ((y * width) + x) * 4;
+            bytes[i] = (byte)(r / weight);
+            bytes[i + 1] = (byte)(g / weight);
+            bytes[i + 2] = (byte)(b / weight);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte ToByte(float value) => (byte)Math.Clamp((int)((value * 255f) + 0.5f), 0, 255);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Garage.Engine.Raylib.Raster;
 
 /// <summary>An axis-aligned ellipse centred on the origin; the distance comes from a few Newton-style steps to the nearest edge point.</summary>
@@ -6,6 +7,7 @@ internal sealed class EllipseDistance(float radiusX, float radiusY) : DistanceSh
     private readonly float _a = MathF.Max(radiusX, 1e-3f);
     private readonly float _b = MathF.Max(radiusY, 1e-3f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var px = MathF.Abs(x);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Garage.Engine.Raylib.Raster;
 
@@ -28,6 +29,7 @@ internal sealed class PolylineDistance : DistanceShape
         Bounds = _points.Length == 0 ? (0, 0, 0, 0) : (minX - _halfWidth, minY - _halfWidth, maxX + _halfWidth, maxY + _halfWidth);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         if (_points.Length == 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Garage.Engine.Raylib.Raster;
 
 /// <summary>A rounded rectangle centred on the origin, one radius per corner (bottom-left, bottom-right, top-right, top-left).</summary>
@@ -21,6 +22,7 @@ internal sealed class RoundedRectDistance : DistanceShape
         _topLeft = Math.Clamp(topLeft, 0f, limit);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var radius = x >= 0f ? (y >= 0f ? _topRight : _bottomRight) : (y >= 0f ? _topLeft : _bottomLeft);

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
 
@@ -9,18 +11,20 @@ namespace Garage.Engine.Raylib.Raster;
 /// signed distance field; the coverage of a pixel is how far its centre lies inside the edge,
 /// faded over one pixel (or the shape's softness). Shapes are composed in premultiplied floats
 /// and handed out as straight alpha (see <see cref="RasterImage"/>). The canvas is walked in
-/// 8×8 blocks so that blocks wholly inside or outside a shape cost one distance sample.
+/// 32×32 blocks, split into quarters near an edge, so that blocks wholly inside or outside a shape
+/// cost one distance sample and only pixels close to an edge are shaded one by one.
 /// </summary>
 public static class ShapeRasterizer
 {
-    private const int BlockSize = 8;
+    private const int BlockSize = 32;
 
     /// <summary>Rasterises at <paramref name="scale"/> texture pixels per canvas pixel.</summary>
     public static RasterImage Rasterize(Drawing drawing, float scale)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale));
-        var pixels = new float[width * height * 4];
+        var pixels = ArrayPool<float>.Shared.Rent(width * height * 4);
+        Array.Clear(pixels, 0, width * height * 4);
         var scaleX = width / (float)Math.Max(1, drawing.Width);
         var scaleY = height / (float)Math.Max(1, drawing.Height);
         // Texel (column, row from the top) to canvas pixels (y up).
@@ -30,7 +34,9 @@ public static class ShapeRasterizer
         {
             Paint(leaf, pixels, width, height, texelToCanvas, texelScale);
         }
-        return new RasterImage(width, height, EdgeBleed.ToStraightBytes(pixels, width, height));
+        var image = new RasterImage(width, height, EdgeBleed.ToStraightBytes(pixels, width, height));
+        ArrayPool<float>.Shared.Return(pixels);
+        return image;
     }
 
     private static void Paint(RasterLeaf leaf, float[] pixels, int width, int height, Matrix3x2 texelToCanvas, float texelScale)
@@ -52,34 +58,12 @@ public static class ShapeRasterizer
         {
             return;
         }
-        var job = new LeafJob(leaf, pixels, width, texelToShape, texelToPaint, distanceToTexels, soft, halfStroke);
-        const float blockReach = BlockSize * 0.7072f;
+        var job = new LeafJob(leaf, pixels, width, texelToShape, texelToPaint, distanceToTexels, soft, halfStroke, reach, right, bottom);
         for (var blockTop = top; blockTop <= bottom; blockTop += BlockSize)
         {
-            var blockBottom = Math.Min(blockTop + BlockSize - 1, bottom);
             for (var blockLeft = left; blockLeft <= right; blockLeft += BlockSize)
             {
-                var blockRight = Math.Min(blockLeft + BlockSize - 1, right);
-                var centre = job.DistanceAt((blockLeft + blockRight) / 2f, (blockTop + blockBottom) / 2f);
-                if (centre > blockReach + reach)
-                {
-                    continue;
-                }
-                var solidInside = centre < -(blockReach + reach);
-                for (var y = blockTop; y <= blockBottom; y++)
-                {
-                    for (var x = blockLeft; x <= blockRight; x++)
-                    {
-                        if (solidInside)
-                        {
-                            job.FillInside(x, y);
-                        }
-                        else
-                        {
-                            job.Shade(x, y);
-                        }
-                    }
-                }
+                job.Block(blockLeft, blockTop, BlockSize);
             }
         }
     }
@@ -108,29 +92,97 @@ public static class ShapeRasterizer
             Math.Min(height - 1, (int)MathF.Ceiling(highY + reach)));
     }
 
-    /// <summary>The per-pixel work of one leaf.</summary>
+    /// <summary>The per-block and per-pixel work of one leaf.</summary>
     private readonly struct LeafJob(
         RasterLeaf leaf, float[] pixels, int width, Matrix3x2 texelToShape, Matrix3x2 texelToPaint,
-        float distanceToTexels, float soft, float halfStroke)
+        float distanceToTexels, float soft, float halfStroke, float reach, int right, int bottom)
     {
+        private readonly PaintSampler _fill = leaf.Fill == null ? default : new PaintSampler(leaf.Fill);
+        private readonly bool _hasFill = leaf.Fill != null;
+
+        /// <summary>
+        /// A square block of texels: skipped when its centre is further outside than the block can
+        /// reach (distances change by at most one texel per texel), filled when that far inside,
+        /// else split in four, down to blocks of two that are shaded texel by texel.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Block(int left, int top, int size)
+        {
+            var blockRight = Math.Min(left + size - 1, right);
+            var blockBottom = Math.Min(top + size - 1, bottom);
+            if (blockRight < left || blockBottom < top)
+            {
+                return;
+            }
+            var centre = DistanceAt((left + blockRight) / 2f, (top + blockBottom) / 2f);
+            var blockReach = (size - 1) * 0.7072f;
+            if (centre > blockReach + reach)
+            {
+                return;
+            }
+            if (centre < -(blockReach + reach))
+            {
+                if (_hasFill)
+                {
+                    FillBlock(left, top, blockRight, blockBottom);
+                }
+                return;
+            }
+            if (size > 2)
+            {
+                var half = size / 2;
+                Block(left, top, half);
+                Block(left + half, top, half);
+                Block(left, top + half, half);
+                Block(left + half, top + half, half);
+                return;
+            }
+            for (var y = top; y <= blockBottom; y++)
+            {
+                for (var x = left; x <= blockRight; x++)
+                {
+                    Shade(x, y);
+                }
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public float DistanceAt(float x, float y)
         {
             var local = Vector2.Transform(new Vector2(x, y), texelToShape);
             return leaf.Shape.Distance(local.X, local.Y) * distanceToTexels;
         }
 
-        public void FillInside(int x, int y)
+        /// <summary>Covers a block that lies wholly inside the shape (and its outline) with the fill.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private void FillBlock(int left, int top, int blockRight, int blockBottom)
         {
-            if (leaf.Fill != null)
+            if (_fill.IsSolid)
             {
-                Blend(x, y, FillColor(x, y), 1f);
+                var color = _fill.Solid;
+                for (var y = top; y <= blockBottom; y++)
+                {
+                    for (var x = left; x <= blockRight; x++)
+                    {
+                        Blend(x, y, color, 1f);
+                    }
+                }
+                return;
+            }
+            for (var y = top; y <= blockBottom; y++)
+            {
+                for (var x = left; x <= blockRight; x++)
+                {
+                    Blend(x, y, FillColor(x, y), 1f);
+                }
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Shade(int x, int y)
         {
             var distance = DistanceAt(x, y);
-            if (leaf.Fill != null)
+            if (_hasFill)
             {
                 var coverage = Coverage(distance);
                 if (coverage > 0f)
@@ -148,18 +200,25 @@ public static class ShapeRasterizer
             }
         }
 
-        private float Coverage(float distance) => Math.Clamp(0.5f - (distance / soft), 0f, 1f);
-
-        private Color FillColor(int x, int y)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private float Coverage(float distance)
         {
-            if (leaf.Fill is SolidPaint solid)
-            {
-                return solid.Color;
-            }
-            var local = Vector2.Transform(new Vector2(x, y), texelToPaint);
-            return leaf.Fill!.ColorAt(local.X, local.Y);
+            var coverage = 0.5f - (distance / soft);
+            return coverage < 0f ? 0f : (coverage > 1f ? 1f : coverage);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private Color FillColor(int x, int y)
+        {
+            if (_fill.IsSolid)
+            {
+                return _fill.Solid;
+            }
+            var local = Vector2.Transform(new Vector2(x, y), texelToPaint);
+            return _fill.At(local.X, local.Y);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void Blend(int x, int y, Color color, float coverage)
         {
             var alpha = color.a * coverage;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Garage.Engine.Raylib.Text;
 using Garage.Engine.Rendering;
 using Raylib_cs;
@@ -38,20 +39,28 @@ public sealed class DrawListRenderer : IDisposable
     public void Prepare(DrawList list, float windowScale)
     {
         var wanted = new List<(Sprite, float)>();
+        var texts = new List<(bool, float)>();
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Image && command.Sprite != null)
             {
-                wanted.Add((command.Sprite, ImagePainter.WantedScale(command.Sprite, command.Size, windowScale)));
+                wanted.Add((command.Sprite, ImagePainter.WantedScale(command.Sprite, command.Size, command.Sliced, windowScale)));
+            }
+            else if (command.Kind == DrawCommandKind.Text && command.Runs != null)
+            {
+                foreach (var run in command.Runs)
+                {
+                    texts.Add((run.Bold, command.FontSize));
+                }
             }
         }
-        _textures.Prepare(wanted);
+        Parallel.Invoke(() => _textures.Prepare(wanted), () => _fonts.Prepare(texts, windowScale));
     }
 
     private static readonly ScreenRect Screen = new(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
 
-    /// <summary>Draws the list; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw(DrawList list, Letterbox letterbox)
+    /// <summary>Draws the list, moved by <paramref name="shake"/> design pixels; call between BeginDrawing and EndDrawing.</summary>
+    public void Draw(DrawList list, Letterbox letterbox, Vector2 shake = default)
     {
         ClearBackground(list.Background.ToRaylib());
         _scissor = Screen;
@@ -59,6 +68,7 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.PushMatrix();
         Rlgl.Translatef(letterbox.OffsetX, letterbox.OffsetY, 0f);
         Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
+        Rlgl.Translatef(shake.X, -shake.Y, 0f);
         foreach (ref readonly var command in list.Commands)
         {
             var clip = command.HasClip ? command.Clip.Intersect(Screen) : Screen;

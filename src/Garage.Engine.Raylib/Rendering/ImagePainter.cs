@@ -20,7 +20,7 @@ internal sealed class ImagePainter(TextureCache textures)
         var size = command.Size;
         var quad = new Quad(center, -command.Rotation, command.FlipX, command.FlipY, command.Tint.ToRaylib());
         var sprite = command.Sprite;
-        var cached = sprite == null ? null : textures.Get(sprite, WantedScale(sprite, size, windowScale));
+        var cached = sprite == null ? null : textures.Get(sprite, WantedScale(sprite, size, command.Sliced, windowScale));
         var texture = cached?.Texture;
         if (command.Fill == FillMethod.Radial360)
         {
@@ -40,9 +40,16 @@ internal sealed class ImagePainter(TextureCache textures)
         }
     }
 
-    /// <summary>Texels per canvas pixel a sprite needs to look sharp drawn at this size (never below its design size).</summary>
-    public static float WantedScale(Sprite sprite, Vector2 size, float windowScale)
+    /// <summary>
+    /// Texels per canvas pixel a sprite needs to look sharp drawn at this size (never below its
+    /// design size); a nine-sliced sprite keeps its corners at design size however large it is drawn.
+    /// </summary>
+    public static float WantedScale(Sprite sprite, Vector2 size, bool sliced, float windowScale)
     {
+        if (sliced)
+        {
+            return windowScale;
+        }
         var drawn = MathF.Max(size.X / Math.Max(1, sprite.Width), size.Y / Math.Max(1, sprite.Height));
         return windowScale * Math.Clamp(drawn, 1f, 4f);
     }

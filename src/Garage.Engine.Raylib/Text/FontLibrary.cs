@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -7,11 +8,15 @@ namespace Garage.Engine.Raylib.Text;
 /// The game's font in a regular and a bold face, baked by raylib at a ladder of pixel sizes on
 /// first use; text is drawn from the smallest baked size at least as large as it appears in the
 /// window, so glyphs are only ever scaled down a little (crisp, with bilinear filtering). A missing
-/// bold file falls back to the regular face drawn twice with a small offset.
+/// bold file falls back to the regular face drawn twice with a small offset. Sizes known in
+/// advance can be baked on a worker (<see cref="Prepare"/>); only the upload waits for the window.
 /// </summary>
 internal sealed class FontLibrary : IDisposable, IGlyphMetrics
 {
+    private const int Padding = 4;
     private static readonly int[] BakedSizes = [18, 26, 36, 50, 70, 100, 140, 200];
+
+    private readonly ConcurrentDictionary<(bool Bold, int Size), BakedAtlas> _baked = new();
 
     private readonly byte[]? _regular;
     private readonly byte[]? _bold;
@@ -44,7 +49,37 @@ internal sealed class FontLibrary : IDisposable, IGlyphMetrics
     /// <summary>The face to draw text of this em size with (design pixels), at the current window scale.</summary>
     public FontFace Face(bool bold, float emSize)
     {
-        var wanted = Metrics.PixelHeightFor(emSize) * WindowScale;
+        var key = Bucket(bold, emSize, WindowScale);
+        if (_faces.TryGetValue(key, out var face))
+        {
+            return face;
+        }
+        face = Load(key);
+        _faces[key] = face;
+        return face;
+    }
+
+    /// <summary>Bakes the atlases these texts will need at this window scale (CPU only; any thread).</summary>
+    public void Prepare(IEnumerable<(bool Bold, float EmSize)> texts, float windowScale)
+    {
+        var keys = new HashSet<(bool, int)>();
+        foreach (var (bold, emSize) in texts)
+        {
+            keys.Add(Bucket(bold, emSize, windowScale));
+        }
+        Parallel.ForEach(keys, key =>
+        {
+            var file = key.Item1 ? _bold : _regular;
+            if (file != null && !_baked.ContainsKey(key))
+            {
+                _baked[key] = BakedAtlas.Bake(file, key.Item2, _codepoints, Padding);
+            }
+        });
+    }
+
+    private (bool Bold, int Size) Bucket(bool bold, float emSize, float windowScale)
+    {
+        var wanted = Metrics.PixelHeightFor(emSize) * windowScale;
         var size = BakedSizes[^1];
         foreach (var baked in BakedSizes)
         {
@@ -54,21 +89,22 @@ internal sealed class FontLibrary : IDisposable, IGlyphMetrics
                 break;
             }
         }
-        var useBold = bold && _bold != null;
-        if (_faces.TryGetValue((useBold, size), out var face))
-        {
-            return face;
-        }
-        face = Load(useBold ? _bold : _regular, size);
-        _faces[(useBold, size)] = face;
-        return face;
+        return (bold && _bold != null, size);
     }
 
-    private unsafe FontFace Load(byte[]? file, int size)
+    private unsafe FontFace Load((bool Bold, int Size) key)
     {
+        var (bold, size) = key;
+        var file = bold ? _bold : _regular;
         if (file == null)
         {
             return _defaultFace ??= new FontFace(GetFontDefault());
+        }
+        if (_baked.TryRemove(key, out var baked))
+        {
+            var ready = baked.Upload();
+            SetTextureFilter(ready.Texture, TextureFilter.Bilinear);
+            return new FontFace(ready);
         }
         Font font;
         fixed (byte* data = file)
