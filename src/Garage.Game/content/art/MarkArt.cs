@@ -48,13 +48,13 @@ internal static class MarkArt
         Shine(44, 74, 22, 5, 0f, 0.45f)));
 
     private static Drawing Hand() => Canvas(160, 200,
-        Box(84, 56, 92, 86, 34, Palette.SkinLight),
+        Box(84, 62, 92, 80, 34, Palette.SkinLight),
         Box(72, 128, 34, 96, 17, Palette.SkinLight),
         Oval(124, 70, 18, 32, Palette.SkinLight, Line, -30f),
-        Box(84, 56, 84, 78, 30, Palette.SkinLight, 0f),
+        Box(84, 62, 84, 72, 30, Palette.SkinLight, 0f),
         Stroke(Palette.SkinLight.Darker(0.25f), 5, 0, 92, 72, 92, 90),
         Stroke(Palette.SkinLight.Darker(0.25f), 5, 0, 110, 66, 110, 82),
-        Box(84, 16, 80, 30, 10, Palette.Blue),
+        Box(84, 24, 80, 30, 10, Palette.Blue),
         Shine(66, 150, 6, 18, 0f, 0.5f));
 
     private static Drawing Star() => Canvas(128, 128,

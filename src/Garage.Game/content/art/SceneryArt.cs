@@ -26,6 +26,6 @@ internal static class SceneryArt
         Box(432, 30, 24, 40, 6, Palette.Wood.Darker(0.25f)));
 
     private static Drawing Board() => Canvas(256, 256,
-        Box(128, 128, 248, 248, 36, Glossy(Palette.Wood, 4, 252)),
-        Box(128, 128, 208, 208, 24, Color.FromHex("#F6E7C8"), 4f));
+        Box(128, 128, 236, 236, 36, Glossy(Palette.Wood, 10, 246)),
+        Box(128, 128, 200, 200, 24, Color.FromHex("#F6E7C8"), 4f));
 }

@@ -61,9 +61,9 @@ internal static class UiArt
         Shine(58, 122, 26, 14, 25f, 0.45f));
 
     private static Drawing Panel(Color fill, Color trim) => Canvas(256, 256,
-        Box(128, 124, 244, 240, 64, trim.Darker(0.2f)),
-        Box(128, 130, 244, 240, 64, Glossy(trim, 10, 250)),
-        Box(128, 130, 212, 208, 48, fill, 4f));
+        Box(128, 124, 236, 232, 64, trim.Darker(0.2f)),
+        Box(128, 132, 236, 232, 64, Glossy(trim, 16, 248)),
+        Box(128, 132, 204, 200, 48, fill, 4f));
 
     private static Drawing Ribbon() => Canvas(320, 120,
         Poly(Palette.Red.Darker(0.3f), Line, 4f, 8, 30, 60, 30, 60, 90, 8, 90, 30, 60),
@@ -72,10 +72,10 @@ internal static class UiArt
         Box(160, 92, 200, 14, 7, Color.white.WithAlpha(0.35f), 0f));
 
     private static Drawing BarTrack() => Canvas(128, 72,
-        Box(64, 36, 120, 64, 30, Palette.Ink.WithAlpha(0.55f)),
-        Box(64, 32, 104, 40, 20, Palette.Ink.WithAlpha(0.35f), 0f));
+        Box(64, 36, 114, 58, 28, Palette.Ink.WithAlpha(0.55f)),
+        Box(64, 32, 100, 38, 19, Palette.Ink.WithAlpha(0.35f), 0f));
 
     private static Drawing BarFill() => Canvas(128, 72,
-        Box(64, 36, 116, 60, 28, Glossy(Palette.Lime, 6, 66), 4f),
-        Box(64, 50, 90, 14, 7, Color.white.WithAlpha(0.45f), 0f));
+        Box(64, 36, 110, 54, 26, Glossy(Palette.Lime, 9, 63), 4f),
+        Box(64, 48, 86, 12, 6, Color.white.WithAlpha(0.45f), 0f));
 }

@@ -48,6 +48,6 @@ internal static class DrillArt
             shapes.Add(Poly(Palette.Steel, 4f, 1f, chuckX + 20 + bitLength, 176, chuckX + 32 + bitLength, 170, chuckX + 20 + bitLength, 164));
         }
         shapes.Add(Shine(100, 188, 34, 7, 0f, 0.5f));
-        return new Drawing(256, 256, shapes);
+        return new Drawing(256, 256, [Group([.. shapes], x: -40f, pivotX: 170f, pivotY: 128f, scale: 0.82f)]);
     }
 }

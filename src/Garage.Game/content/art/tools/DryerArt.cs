@@ -61,6 +61,6 @@ internal static class DryerArt
         }
         shapes.Add(Circle(100, 156, 8, Palette.Ink, 0f));
         shapes.Add(Shine(78, 196, 20, 9, 30f, 0.55f));
-        return new Drawing(256, 256, shapes);
+        return new Drawing(256, 256, [Group([.. shapes], pivotX: 128f, pivotY: 128f, scale: 0.9f)]);
     }
 }

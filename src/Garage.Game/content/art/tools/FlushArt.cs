@@ -51,8 +51,9 @@ internal static class FlushArt
         shapes.Add(Box(96, 134, 80, 50, 20, Glossy(color, 109, 159)));
         if (variant is 2 or 5)
         {
-            shapes.Add(Box(92, 184, 66, 54, 22, Glossy(Palette.Glass, 157, 211)));
-            shapes.Add(Box(92, 172, 50, 22, 10, Palette.Sky, 0f));
+            var water = variant == 2 ? Palette.Sky : Palette.Lime;
+            shapes.Add(Box(92, 184, 66, 54, 22, Glossy(water.Lighter(0.5f), 157, 211)));
+            shapes.Add(Box(92, 172, 50, 22, 10, water, 0f));
             shapes.Add(Box(92, 216, 26, 12, 5, accent, 4f));
         }
         shapes.Add(Stroke(Palette.White.WithAlpha(0.7f), 7, 0, 70, 146, 112, 146));

@@ -50,6 +50,6 @@ internal static class FuelNozzleArt
         shapes.Add(Stroke(Palette.Steel, variant == 4 ? 22 : 16, Line, spout));
         shapes.Add(Box(100, 162, 40, 18, 8, accent, 4f));
         shapes.Add(Shine(96, 170, 28, 6, 0f, 0.5f));
-        return new Drawing(256, 256, shapes);
+        return new Drawing(256, 256, [Group([.. shapes], pivotX: 128f, pivotY: 128f, scale: 0.9f)]);
     }
 }

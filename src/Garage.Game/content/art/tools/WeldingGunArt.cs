@@ -65,6 +65,6 @@ internal static class WeldingGunArt
         shapes.Add(Shine(84, 136, 26, 6, 35f, 0.5f));
         shapes.Add(Poly(Palette.Yellow, 3f, 2f, StarPoints(tipX, tipY - 10, 22, 9, 6)));
         shapes.Add(Circle(tipX, tipY - 10, 6, Palette.White, 0f));
-        return new Drawing(256, 256, shapes);
+        return new Drawing(256, 256, [Group([.. shapes], x: -6f, pivotX: 128f, pivotY: 128f, scale: 0.9f)]);
     }
 }

@@ -60,7 +60,7 @@ internal static class WrenchArt
                 break;
         }
         shapes.Add(Shine(110, 138, 40, 3, 0f, 0.6f));
-        return new Drawing(256, 256, [Group([Turn(40f, 128, 128, [.. shapes])], rotation: 0f, pivotX: 128, pivotY: 128, scale: 1.12f)]);
+        return new Drawing(256, 256, [Group([Turn(40f, 128, 128, [.. shapes])], rotation: 0f, pivotX: 128, pivotY: 128, scale: variant == 6 ? 0.98f : 1.12f)]);
     }
 
     /// <summary>A jaw open to the side away from the handle.</summary>
