@@ -60,7 +60,6 @@ internal static class DesktopGame
             return ExitCodes.Failed;
         }
 
-        Console.Error.WriteLine($"T window {SinceStart():F3}");
         using (host)
         {
             GameEngine engine;
@@ -74,14 +73,13 @@ internal static class DesktopGame
                 Console.Error.WriteLine("garage: pass --data-dir DIR with a folder you can write to.");
                 return ExitCodes.DataUnavailable;
             }
-            Console.Error.WriteLine($"T startup {SinceStart():F3}");
             using (engine)
             {
                 host.SetIcon(Art.Get("app.icon"));
                 engine.Input.Source = host.Input;
                 engine.Audio.Backend = audio;
                 script?.Attach(host, engine, log.Info);
-                host.FirstFramePresented += _ => { log.Info($"First frame presented {SinceStart():F3} s after start"); Console.Error.WriteLine($"raster {host.Renderer.RasterTime.TotalMilliseconds} textures {host.Renderer.TextureCount}"); };
+                host.FirstFramePresented += _ => log.Info($"First frame presented {SinceStart():F3} s after start");
                 var closedByPlayer = host.Run(engine);
                 log.Info(closedByPlayer ? "Window closed; progress saved." : "Game quit; progress saved.");
             }

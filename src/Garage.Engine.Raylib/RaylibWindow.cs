@@ -30,7 +30,8 @@ public sealed unsafe class RaylibWindow : IDisposable
         _open = true;
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(options.MinWidth, options.MinHeight);
-        SetTargetFPS(options.TargetFps);
+        // The host paces frames itself, polling events while it waits (see WindowHost).
+        SetTargetFPS(0);
         if (options.Icon != null)
         {
             SetIcon(options.Icon);
@@ -44,6 +45,9 @@ public sealed unsafe class RaylibWindow : IDisposable
     }
 
     public Letterbox Letterbox => Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+
+    /// <summary>Takes in the events that arrived since the last poll (presenting a frame polls too).</summary>
+    public static void PollEvents() => PollInputEvents();
 
     /// <summary>True when the player pressed the window's close button.</summary>
     public bool CloseRequested => WindowShouldClose();

@@ -11,9 +11,11 @@ namespace Garage.Engine.Raylib;
 /// Runs a game in the window. Each pass: read the mouse and keys, run the fixed logic frames the
 /// wall clock owes (at most five; a longer stall is dropped; the engine's audio system feeds the
 /// sound streams inside each frame), draw the engine's draw list (shaken while the device
-/// vibrates), present. The frame cap follows the game's target frame rate (60 unless it asks for
-/// another); vertical sync stays off. The window's close button quits the engine (quit callbacks
-/// and the last save) before the loop ends; so does the game quitting itself.
+/// vibrates), present, then wait for the next frame time (the cap follows the game's target frame
+/// rate, 60 unless it asks for another; vertical sync stays off) while polling the window's events
+/// every millisecond or so, so a click shorter than a frame is never lost. The window's close
+/// button quits the engine (quit callbacks and the last save) before the loop ends; so does the
+/// game quitting itself.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -61,8 +63,8 @@ public sealed class WindowHost : IDisposable
     /// <summary>Runs until the window is closed or the game quits. Returns true when the player closed the window.</summary>
     public bool Run(GameEngine engine, Func<DrawList>? drawList = null)
     {
-        var frameCap = 0;
         var clock = Stopwatch.StartNew();
+        var nextFrame = TimeSpan.Zero;
         var last = TimeSpan.Zero;
         var closedByPlayer = false;
         // The first pass runs one logic frame, so the first picture already shows started objects.
@@ -79,7 +81,6 @@ public sealed class WindowHost : IDisposable
                 break;
             }
             Letterbox = _window.Letterbox;
-            Input.Poll(Letterbox);
             PassStarting?.Invoke(this);
             var now = clock.Elapsed;
             owed += (now - last).TotalSeconds;
@@ -90,17 +91,45 @@ public sealed class WindowHost : IDisposable
             {
                 engine.Step();
             }
-            var wanted = engine.Device.TargetFrameRate > 0 ? Math.Clamp(engine.Device.TargetFrameRate, 15, 240) : _defaultFrameRate;
-            if (wanted != frameCap)
-            {
-                frameCap = wanted;
-                SetTargetFPS(frameCap);
-            }
             Shake = engine.Device.IsShaking ? ShakeAt(clock.Elapsed.TotalSeconds) : Vector2.Zero;
             DrawFrame(drawList?.Invoke() ?? engine.BuildDrawList());
+            var fps = engine.Device.TargetFrameRate > 0 ? Math.Clamp(engine.Device.TargetFrameRate, 15, 240) : _defaultFrameRate;
+            nextFrame = WaitForNextFrame(clock, nextFrame, fps);
         }
         engine.Quit();
         return closedByPlayer;
+    }
+
+    /// <summary>Sleeps until the frame's time has come, taking in the window's events meanwhile; returns the next frame's time.</summary>
+    private TimeSpan WaitForNextFrame(Stopwatch clock, TimeSpan frameTime, int fps)
+    {
+        if (fps <= 0)
+        {
+            return clock.Elapsed;
+        }
+        var next = frameTime + TimeSpan.FromSeconds(1.0 / fps);
+        var now = clock.Elapsed;
+        if (now > next + TimeSpan.FromSeconds(1.0 / fps))
+        {
+            // Far behind (a stall): start counting afresh instead of racing to catch up.
+            return now;
+        }
+        while (now < next)
+        {
+            var left = next - now;
+            if (left > TimeSpan.FromMilliseconds(1.5))
+            {
+                Thread.Sleep(1);
+            }
+            else
+            {
+                Thread.SpinWait(200);
+            }
+            RaylibWindow.PollEvents();
+            Input.Poll(_window.Letterbox);
+            now = clock.Elapsed;
+        }
+        return next;
     }
 
     /// <summary>Offset of the picture in design pixels while the device vibrates.</summary>
@@ -116,7 +145,9 @@ public sealed class WindowHost : IDisposable
         BeginDrawing();
         _renderer.Draw(list, Letterbox, Shake);
         FrameDrawn?.Invoke(this);
+        // Presenting also polls the window's events.
         EndDrawing();
+        Input.Poll(_window.Letterbox);
         FramesPresented++;
         if (FramesPresented == 1)
         {

@@ -18,7 +18,7 @@ public sealed class RaylibInput : IInputSource
     /// <summary>Raised when the mouse button goes down, with the design-pixel position.</summary>
     public event Action<Vector2>? Pressed;
 
-    /// <summary>Reads the window's mouse and keys; the host calls this once per drawn frame.</summary>
+    /// <summary>Reads the window's mouse and keys; the host calls this after every poll of the window's events.</summary>
     public void Poll(Letterbox letterbox)
     {
         var position = letterbox.WindowToDesign(GetMousePosition());

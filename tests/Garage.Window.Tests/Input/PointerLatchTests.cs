@@ -8,13 +8,18 @@ public class PointerLatchTests
     private static readonly Vector2 Here = new(100, 200);
 
     [Fact]
-    public void A_click_shorter_than_a_drawn_frame_is_still_held_for_one_logic_frame()
+    public void A_click_that_ends_before_the_next_logic_frame_is_still_held_for_one_frame()
     {
-        var latch = new PointerLatch();
-        latch.Feed(Here, pressed: true, down: false, back: false);
+        var withinOnePoll = new PointerLatch();
+        withinOnePoll.Feed(Here, pressed: true, down: false, back: false);
+        Assert.True(withinOnePoll.Next().Down);
+        Assert.False(withinOnePoll.Next().Down);
 
-        Assert.True(latch.Next().Down);
-        Assert.False(latch.Next().Down);
+        var acrossPolls = new PointerLatch();
+        acrossPolls.Feed(Here, pressed: true, down: true, back: false);
+        acrossPolls.Feed(Here, pressed: false, down: false, back: false);
+        Assert.True(acrossPolls.Next().Down);
+        Assert.False(acrossPolls.Next().Down);
     }
 
     [Fact]
