@@ -17,6 +17,10 @@ internal static class Program
         {
             SettingsStoreBench.Run(Console.Out);
         }
+        if (which is "window")
+        {
+            WindowBench.Run(Console.Out);
+        }
         return 0;
     }
 }

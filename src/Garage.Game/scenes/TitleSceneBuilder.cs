@@ -81,7 +81,7 @@ public static class TitleSceneBuilder
         Sliced(play, "button.green");
         Label(play, "Text", "<b>Play</b>", 72, Color.white, new Vector2(0f, 8f), new Vector2(340f, 120f));
 
-        var greeting = Box("Greeting", canvas, new Vector2(0f, -270f), new Vector2(520f, 130f), typeof(Image));
+        var greeting = Box("Greeting", canvas, new Vector2(360f, 150f), new Vector2(520f, 130f), typeof(Image));
         Sliced(greeting, "panel.sky");
         var tick = Box("Tick", greeting, new Vector2(-190f, 0f), new Vector2(100f, 100f), typeof(Image));
         tick.gameObject.GetComponent<Image>()!.sprite = Art.Get("tick");

@@ -15,7 +15,7 @@ namespace Garage.Window.Tests.Smoke;
 public class WindowSmokeTests(ITestOutputHelper output)
 {
     private static readonly Vector2 PlayButton = new(960f, 100f);
-    private static readonly Vector2 Greeting = new(960f, 270f);
+    private static readonly Vector2 Greeting = new(1320f, 690f);
 
     [WindowTheory]
     [InlineData(1280, 720)]
