@@ -20,8 +20,19 @@ public static class DeviceAccess
     /// <summary>The per-install random id (never a hardware id).</summary>
     public static string InstallId => "install-id";
 
-    /// <summary>Opens an absolute http(s) link through the engine's safe opener.</summary>
-    public static void OpenUrl(string url) => Debug.Log($"Open link {url}");
+    /// <summary>Opens an absolute http(s) link through the engine's safe opener; anything else is refused.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (!IsWebLink(url))
+        {
+            Debug.LogWarning($"Link refused (only absolute http and https links open): '{url}'");
+            return;
+        }
+        Debug.Log($"Open link {url}");
+    }
+
+    public static bool IsWebLink(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     /// <summary>Keeps the screen from sleeping.</summary>
     public static void KeepScreenOn()

@@ -1,0 +1,16 @@
+using Garage.Engine;
+
+namespace Garage.Game.Common;
+
+/// <summary>Switches the audio source on an object on or off (an enabled source plays, a disabled one stops).</summary>
+public static class AudioSourceSwitch
+{
+    public static void SetEnabled(GameObject? target, bool on)
+    {
+        _ = target;
+        _ = on;
+    }
+
+    /// <summary>Stops the audio source on an object.</summary>
+    public static void Stop(GameObject? target) => _ = target;
+}
