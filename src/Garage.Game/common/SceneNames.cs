@@ -16,6 +16,4 @@ public static class SceneNames
     public const string SampleScene = "SampleScene";
     public const string TitleScreen = "TitleScreen";
 
-    /// <summary>Build position of the boot scene.</summary>
-    public const int BootPosition = 0;
 }

@@ -73,7 +73,7 @@ public class TittleScreen : Behaviour
         CheckMain.Check_Main = true;
         Time.timeScale = 1f;
         SessionKeyReset.WriteMenuPanelKeys();
-        SceneManager.UnloadSceneAsync(SceneNames.BootPosition);
+        SceneManager.UnloadSceneAsync(gameObject.scene.name);
         TittleScreen_1?.SetActive(false);
     }
 }
