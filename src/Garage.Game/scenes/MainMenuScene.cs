@@ -11,6 +11,11 @@ public static class MainMenuScene
     {
         _ = scene;
         ShellServices.Ensure();
-        new GameObject("MainMenu").AddComponent<MenuShell>();
+        var menu = new GameObject("MainMenu");
+        menu.AddComponent<MenuShell>();
+        var music = new GameObject("MenuMusic");
+        music.transform.SetParent(menu.transform, false);
+        music.AddComponent<Sound3>();
+        MenuPromotion.Build(music);
     }
 }
