@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Engine.Audio;
 
 namespace Garage.Game.Common;
 
@@ -7,10 +8,12 @@ public static class AudioSourceSwitch
 {
     public static void SetEnabled(GameObject? target, bool on)
     {
-        _ = target;
-        _ = on;
+        if (target?.GetComponent<AudioSource>() is { } source)
+        {
+            source.enabled = on;
+        }
     }
 
     /// <summary>Stops the audio source on an object.</summary>
-    public static void Stop(GameObject? target) => _ = target;
+    public static void Stop(GameObject? target) => target?.GetComponent<AudioSource>()?.Stop();
 }

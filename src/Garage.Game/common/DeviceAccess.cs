@@ -1,46 +1,35 @@
-using Garage.Engine;
+using Garage.Engine.Device;
 
 namespace Garage.Game.Common;
 
 /// <summary>The device facts and calls the shell needs, in one place.</summary>
 public static class DeviceAccess
 {
-    static DeviceAccess() => ClassState.Register(typeof(DeviceAccess));
-
-    // Stand-in values until the engine's device services arrive.
-    public static bool Online = true;
-    public static int MemoryMb = 4096;
-
     /// <summary>True when the device reports any network reachability.</summary>
-    public static bool IsOnline => Online;
+    public static bool IsOnline => Application.internetReachability != NetworkReachability.NotReachable;
 
     /// <summary>The device's memory size in MB.</summary>
-    public static int SystemMemoryMb => MemoryMb;
+    public static int SystemMemoryMb => SystemInfo.systemMemorySize;
 
     /// <summary>The per-install random id (never a hardware id).</summary>
-    public static string InstallId => "install-id";
+    public static string InstallId => SystemInfo.deviceUniqueIdentifier;
 
-    /// <summary>Opens an absolute http(s) link through the engine's safe opener; anything else is refused.</summary>
+    /// <summary>Opens a link through the engine's safe opener (absolute http and https only).</summary>
     public static void OpenUrl(string? url)
     {
-        if (!IsWebLink(url))
+        if (!string.IsNullOrEmpty(url))
         {
-            Debug.LogWarning($"Link refused (only absolute http and https links open): '{url}'");
-            return;
+            Application.OpenURL(url);
         }
-        Debug.Log($"Open link {url}");
     }
-
-    public static bool IsWebLink(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     /// <summary>Keeps the screen from sleeping.</summary>
-    public static void KeepScreenOn()
-    {
-    }
+    public static void KeepScreenOn() => Screen.sleepTimeout = SleepTimeout.NeverSleep;
 
     /// <summary>Vertical sync off and 60 frames per second.</summary>
     public static void SetFramePacing()
     {
+        QualitySettings.vSyncCount = 0;
+        Application.targetFrameRate = 60;
     }
 }

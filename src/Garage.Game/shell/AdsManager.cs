@@ -2,6 +2,7 @@ using System.Collections;
 using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.Tweens;
 using Garage.Game.Common;
 using Garage.Platform;
 using Garage.Platform.Ads;
@@ -442,7 +443,7 @@ public class AdsManager : Behaviour
         }
         InterstitialPanel.SetCurtain(false);
         Ressionpanel.SetCurtain(false);
-        TweenReset.KillAll();
+        DOTween.KillAll();
         SceneManager.LoadSceneAsync(SceneNames.MainMenu);
     }
 

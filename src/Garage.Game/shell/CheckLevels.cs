@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Engine.Animation;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
@@ -38,7 +39,7 @@ public class CheckLevels : Behaviour
 
     public void Close()
     {
-        ClipPlayer.Play(ClosePannelAnim, "PopupClose");
+        ClosePannelAnim?.GetComponent<Animation>()?.Play("PopupClose");
         Invoke(nameof(t1), 0.6f);
     }
 

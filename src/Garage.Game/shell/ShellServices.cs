@@ -43,7 +43,12 @@ public static class ShellServices
         resession.AddComponent<Ressionpanel>().resessionCanvas = resessionCanvas;
 
         new GameObject(nameof(GameAnalyticsManager)).AddComponent<GameAnalyticsManager>();
-        new GameObject(nameof(GlobalSoundController)).AddComponent<GlobalSoundController>();
+        var soundObject = new GameObject(nameof(GlobalSoundController));
+        soundObject.SetActive(false);
+        var sound = soundObject.AddComponent<GlobalSoundController>();
+        sound.backgroundSounds.AddRange(ShellClips.Music());
+        sound.btnSounds.AddRange(ShellClips.Buttons());
+        soundObject.SetActive(true);
     }
 
     /// <summary>Adds the services to a scene started without the boot scene (nothing when they run already).</summary>

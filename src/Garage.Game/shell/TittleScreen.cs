@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Engine.Animation;
 using Garage.Engine.Scenes;
 using Garage.Game.Common;
 
@@ -54,7 +55,7 @@ public class TittleScreen : Behaviour
     {
         Touch?.SetActive(false);
         Tap_To_Continue?.SetActive(false);
-        ClipPlayer.Play(Animated_Pannel, "Tittle_AnimOut");
+        Animated_Pannel?.GetComponent<Animation>()?.Play("Tittle_AnimOut");
         Invoke(nameof(t2), 1.5f);
     }
 

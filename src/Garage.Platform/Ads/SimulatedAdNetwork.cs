@@ -1,11 +1,12 @@
 using Garage.Engine;
+using Garage.Engine.Device;
 
 namespace Garage.Platform.Ads;
 
 /// <summary>
 /// The in-process ad network: requests load after a latency in real time and fill or fail by the
 /// options or a script; interstitials and rewarded videos are shown as full-screen cards, banners as
-/// strips. Results are raised on the main thread by the frame pump. Nothing leaves the machine.
+/// strips. Without a network every load fails. Results are raised on the main thread by the frame pump. Nothing leaves the machine.
 /// </summary>
 public sealed class SimulatedAdNetwork
 {
@@ -32,9 +33,6 @@ public sealed class SimulatedAdNetwork
 
     /// <summary>The test-device ids of the request configuration.</summary>
     public IReadOnlyList<string> TestDeviceIds { get; private set; } = [];
-
-    /// <summary>False makes every load fail as a phone without network would.</summary>
-    public bool Reachable { get; set; } = true;
 
     /// <summary>Requests, shows, rewards and closes in order.</summary>
     public IReadOnlyList<AdEvent> Events => _events;
@@ -233,7 +231,7 @@ public sealed class SimulatedAdNetwork
 
     private bool Fills(AdScript script, string unitId)
     {
-        if (script.Outcome == AdOutcome.FailToLoad || !Reachable)
+        if (script.Outcome == AdOutcome.FailToLoad || _services.Engine.Device.Reachability == NetworkReachability.NotReachable)
         {
             return false;
         }

@@ -93,7 +93,7 @@ public class PromotionTests
         game.Get<CheckStaticAd>("PromoPanel").AdClick2();
         game.Step();
 
-        Assert.Contains(game.Log, e => e.Message.Contains(Promo.PanelApp(2).Store + Promo.PanelReferrer, StringComparison.Ordinal));
+        Assert.Equal([Promo.PanelApp(2).Store + Promo.PanelReferrer], game.OpenedLinks);
         Assert.Equal([0, 0, 1], SlotKeys(game));
     }
 
@@ -191,19 +191,24 @@ public class PromotionTests
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(0, true)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void Promo_strip_links_open_only_for_numbers_in_the_list(int adNo, bool opens)
+    [InlineData(-1, false, false)]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, true)]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, false)]
+    public void Promo_links_open_only_for_numbers_in_their_lists(int number, bool stripOpens, bool interstitialOpens)
     {
         using var game = Menu();
         game.Step();
 
-        game.Get<CustomAds>("PromoStrip").AdClicked(adNo);
-        game.Get<CustomInterstitial>("PromoInterstitial").GoToLink(adNo);
+        game.Get<CustomAds>("PromoStrip").AdClicked(number);
+        var fromStrip = game.OpenedLinks.ToList();
+        game.Get<CustomInterstitial>("PromoInterstitial").GoToLink(number);
+        var fromInterstitial = game.OpenedLinks.Skip(fromStrip.Count).ToList();
 
-        Assert.Equal(opens, game.Log.Any(e => e.Message.StartsWith("Open link", StringComparison.Ordinal)));
+        Assert.Equal(stripOpens ? [Promo.PanelApps[number].Store + Promo.PanelReferrer] : [], fromStrip);
+        Assert.Equal(interstitialOpens ? [number == 0 ? Promo.Pellix.Store : Promo.Vossa.Store] : [], fromInterstitial);
+        game.AssertNoUnexpectedErrors();
     }
 
     [Theory]
@@ -240,15 +245,25 @@ public class PromotionTests
     }
 
     [Fact]
-    public void Only_web_links_open()
+    public void A_settings_file_link_that_is_not_a_web_address_never_opens()
     {
-        using var game = Menu();
-        game.Step();
+        var directory = Directory.CreateTempSubdirectory("garage-promo-");
+        try
+        {
+            File.WriteAllText(Path.Combine(directory.FullName, "promo.json"), """{ "panelApps": [ { "package": "a", "store": "javascript:alert(1)" }, { "package": "b", "store": "file:///etc/passwd" } ], "pellix": { "store": "https://store.example/apps/details?id=p" } }""");
+            using var game = GameDriver.Launch(new DriverOptions { StartScene = SceneNames.MainMenu, DataDirectory = directory.FullName });
+            game.Step();
 
-        DeviceAccess.OpenUrl("file:///etc/passwd");
-        DeviceAccess.OpenUrl("javascript:alert(1)");
-        DeviceAccess.OpenUrl("store.example/apps");
+            game.Get<CustomAds>("PromoStrip").AdClicked(0);
+            game.Get<CustomAds>("PromoStrip").AdClicked(1);
+            game.Get<CrossPromoAds>("CrossPromo").PellixAd();
 
-        Assert.DoesNotContain(game.Log, e => e.Message.StartsWith("Open link", StringComparison.Ordinal));
+            Assert.Equal(["https://store.example/apps/details?id=p"], game.OpenedLinks);
+            Assert.Equal(2, game.Log.Count(e => e.Message.StartsWith("Refused to open", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
     }
 }

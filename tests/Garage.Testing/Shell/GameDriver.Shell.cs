@@ -1,4 +1,4 @@
-using Garage.Game.Common;
+using Garage.Engine.Device;
 using Garage.Platform;
 using Garage.Platform.Ads;
 using Garage.Platform.Analytics;
@@ -21,9 +21,9 @@ public sealed partial class GameDriver
     public IReadOnlyList<AnalyticsEvent> Events(string name) => [.. Analytics.Named(name)];
 
     /// <summary>The device gains or loses its network.</summary>
-    public void SetOnline(bool online)
-    {
-        DeviceAccess.Online = online;
-        AdNetwork.Reachable = online;
-    }
+    public void SetOnline(bool online) =>
+        Engine.Device.ReachabilityOverride = online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+
+    /// <summary>Links the game opened, in order.</summary>
+    public IReadOnlyList<string> OpenedLinks => Engine.Device.OpenedLinks;
 }

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Garage.Engine;
-using Garage.Game.Common;
+using Garage.Engine.Device;
 using Garage.Platform;
 
 namespace Garage.Testing;
@@ -15,9 +15,9 @@ internal static class ShellDriverSetup
 
     private static void Configure(GameEngine engine, DriverOptions options)
     {
-        var services = PlatformServices.Install(engine, options.Platform ?? new PlatformOptions());
-        services.Ads.Reachable = options.Online;
-        DeviceAccess.Online = options.Online;
-        DeviceAccess.MemoryMb = options.MemoryMb;
+        PlatformServices.Install(engine, options.Platform ?? new PlatformOptions());
+        engine.Device.ReachabilityOverride = options.Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        engine.Device.MemoryMbOverride = options.MemoryMb;
+        engine.Device.LinkOpener = new RecordedLinkOpener();
     }
 }
