@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Garage.Engine;
-using Garage.Engine.Device;
 using Garage.Platform;
 
 namespace Garage.Testing;
@@ -13,11 +12,6 @@ internal static class ShellDriverSetup
 #pragma warning restore CA2255
     internal static void Register() => DriverConfigurators.Add(Configure);
 
-    private static void Configure(GameEngine engine, DriverOptions options)
-    {
+    private static void Configure(GameEngine engine, DriverOptions options) =>
         PlatformServices.Install(engine, options.Platform ?? new PlatformOptions());
-        engine.Device.ReachabilityOverride = options.Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
-        engine.Device.MemoryMbOverride = options.MemoryMb;
-        engine.Device.LinkOpener = new RecordedLinkOpener();
-    }
 }
