@@ -123,8 +123,7 @@ public sealed class SimulatedAdNetwork
             return;
         }
         ad.State = AdState.Showing;
-        var holder = new GameObject("AdCard");
-        Objects.DontDestroyOnLoad(holder);
+        var holder = AdUi.Canvas("AdCard", AdUi.CardCanvasOrder);
         _card = holder.AddComponent<AdCard>();
         _card.Begin(this, ad);
         ad.RaiseOpened();

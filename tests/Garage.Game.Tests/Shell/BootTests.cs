@@ -146,4 +146,41 @@ public class BootTests
             directory.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void The_logo_screen_shows_the_studio_panel_then_the_title_with_the_loading_circle()
+    {
+        using var game = ShellLaunch.Boot();
+        game.Step();
+
+        Assert.True(game.IsShown("LogoPanel1"));
+        Assert.False(game.IsShown("LogoPanel2"));
+        Assert.False(game.IsShown("LoadingCircle"));
+
+        game.RunFor(1.3f);
+        Assert.False(game.IsShown("LogoPanel1"));
+        Assert.True(game.IsShown("LogoPanel2"));
+        Assert.True(game.IsShown("LoadingCircle"));
+        Assert.Contains("Car Garage", game.ShownTexts());
+        Assert.Equal(1f, Garage.Engine.Time.timeScale);
+    }
+
+    [Fact]
+    public void The_returning_session_curtain_covers_the_screen_until_its_ad_is_shown_and_the_ad_card_goes_on_top()
+    {
+        using var game = ShellLaunch.Boot(saved: new Dictionary<string, object> { [ShellKeys.FirstSession] = 1 });
+
+        game.RunUntil(() => Ressionpanel.instance?.resessionCanvas?.activeSelf == true, 10f, "the returning-session curtain");
+        Assert.True(game.IsShown("ResessionCanvas"));
+        Assert.Contains("A short ad is coming…", game.ShownTexts());
+
+        game.RunUntil(() => game.AdNetwork.Card != null, 10f, "the ad card");
+        Assert.False(game.IsShown("ResessionCanvas"));
+        Assert.True(game.IsShown("AdCard"));
+        Assert.Contains("Ad", game.ShownTexts());
+
+        game.Tap("AdCard/Close");
+        Assert.Null(game.AdNetwork.Card);
+        Assert.False(game.IsShown("AdCard"));
+    }
 }
