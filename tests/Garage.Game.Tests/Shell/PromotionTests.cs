@@ -67,11 +67,10 @@ public class PromotionTests
     public void Closing_the_panel_moves_the_rotation_on_and_it_stays_closed_for_the_launch(int app, int[] keysAfter)
     {
         using var game = Menu(saved: Slot(app));
-        game.RunFor(3.2f);
-        var panel = game.Get<CheckStaticAd>("PromoPanel");
+        game.RunFor(6.3f);
+        Assert.True(game.IsShown("PromoApp" + app));
 
-        typeof(CheckStaticAd).GetMethod("Cross" + app)!.Invoke(panel, null);
-        game.Step();
+        game.Tap("Cross_B" + app);
 
         Assert.False(game.FindAny("Static_Ad_Pannel").activeSelf);
         Assert.True(game.FindAny("Particles1").activeSelf);
@@ -90,8 +89,7 @@ public class PromotionTests
         using var game = Menu(saved: Slot(2));
         game.RunFor(3.2f);
 
-        game.Get<CheckStaticAd>("PromoPanel").AdClick2();
-        game.Step();
+        game.Tap("AdClick2");
 
         Assert.Equal([Promo.PanelApp(2).Store + Promo.PanelReferrer], game.OpenedLinks);
         Assert.Equal([0, 0, 1], SlotKeys(game));
@@ -225,9 +223,12 @@ public class PromotionTests
         Assert.Equal(installed, game.FindAny("vosAd").activeSelf);
         Assert.Equal(!installed, game.FindAny("kelmAd").activeSelf);
 
-        game.Get<Ads>("PromoCard").StartPackage(Promo.Pellix.Package);
+        game.Get<CustomInterstitial>("PromoInterstitial").CloseInterstitial();
+        game.Tap(installed ? "MainMenu/PromoCard/Play" : "MainMenu/PromoCard/Try");
         game.Get<Ads>("PromoCard").StartPackage("com.example.missing; rm -rf /");
+
         Assert.Equal(installed ? [Promo.Pellix.Package] : [], game.Platform.Android.Launched);
+        Assert.Equal(installed ? [] : [Promo.Pellix.Store + Promo.CrossPromoReferrer], game.OpenedLinks);
     }
 
     [Theory]
@@ -238,10 +239,16 @@ public class PromotionTests
         using var game = Menu(online: online);
         game.Step();
 
-        game.Get<ShareNetwork>("Share").shareText();
+        game.Tap("ShareButton");
 
         Assert.Equal(online ? Promo.ShareText : null, game.Clipboard!.Text);
-        Assert.Equal(!online, game.FindAny("NoInternetPanel").activeSelf);
+        Assert.Equal(!online, game.IsShown("NoInternetPanel"));
+        Assert.Single(game.Sounds, p => p.Clip == "button.click");
+        if (!online)
+        {
+            game.Tap("MainMenu/Share/NoInternetPanel/Ok");
+            Assert.False(game.IsShown("NoInternetPanel"));
+        }
     }
 
     [Fact]
