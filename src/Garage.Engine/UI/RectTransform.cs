@@ -11,7 +11,7 @@ namespace Garage.Engine.UI;
 /// move through <see cref="Transform.position"/> and a slide of <see cref="anchoredPosition"/> the
 /// same thing.
 /// </summary>
-public sealed class RectTransform : Transform
+public sealed class RectTransform : Transform, Tweens.IAnchoredPosition
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
@@ -118,6 +118,12 @@ public sealed class RectTransform : Transform
         {
             corners[i] = TransformPoint(corners[i]);
         }
+    }
+
+    public override bool TryGetScreenRect(out ScreenRect screenRect)
+    {
+        screenRect = GetScreenRect();
+        return true;
     }
 
     /// <summary>The axis-aligned box around the rectangle on the design screen.</summary>
