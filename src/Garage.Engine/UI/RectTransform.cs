@@ -141,13 +141,6 @@ public sealed class RectTransform : Transform, Tweens.IAnchoredPosition
         return new ScreenRect(minX, minY, maxX - minX, maxY - minY);
     }
 
-    /// <summary>A UI rectangle is always on the design screen (the test driver taps its centre).</summary>
-    public override bool TryGetScreenRect(out ScreenRect rect)
-    {
-        rect = GetScreenRect();
-        return true;
-    }
-
     /// <summary>The design-screen point in this rectangle's local space.</summary>
     public Vector2 ScreenToLocalPoint(Vector2 screen)
     {
