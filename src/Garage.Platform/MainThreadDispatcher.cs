@@ -12,7 +12,7 @@ public sealed class MainThreadDispatcher
     private readonly GameEngine _engine;
     private readonly ConcurrentQueue<(long Frame, Action Action)> _queue = new();
     private readonly List<(long Frame, Action Action)> _later = [];
-    private readonly int _mainThread;
+    private int _mainThread;
     private long _frame;
 
     internal MainThreadDispatcher(GameEngine engine)
@@ -21,8 +21,8 @@ public sealed class MainThreadDispatcher
         _mainThread = Environment.CurrentManagedThreadId;
     }
 
-    /// <summary>True on the thread that runs the engine's frames.</summary>
-    public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThread;
+    /// <summary>True on the thread that runs the engine's frames (the one that last ran the dispatcher).</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == Volatile.Read(ref _mainThread);
 
     public int Pending => _queue.Count + _later.Count;
 
@@ -51,6 +51,7 @@ public sealed class MainThreadDispatcher
 
     internal void RunDue()
     {
+        Volatile.Write(ref _mainThread, Environment.CurrentManagedThreadId);
         var frame = _engine.Clock.Frame;
         Interlocked.Exchange(ref _frame, frame);
         while (_queue.TryDequeue(out var item))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Garage.Engine;
+using Garage.Engine.UI;
 
 namespace Garage.Game.Shell;
 
@@ -10,13 +11,10 @@ public class PerformanceDebuggerScript : Behaviour
 
     public static PerformanceDebuggerScript? Instance;
 
+    public Text? fpsCounter;
+    public Text? avgFpsTxt;
     public float deltaTime;
     public float avgFrameRate;
-
-    /// <summary>The two lines the overlay shows.</summary>
-    public string FpsLine { get; private set; } = "";
-
-    public string AvgFpsLine { get; private set; } = "";
 
     protected override void Awake()
     {
@@ -34,7 +32,13 @@ public class PerformanceDebuggerScript : Behaviour
         deltaTime = 1f / Time.unscaledDeltaTime;
         var seconds = Time.realtimeSinceStartup;
         avgFrameRate = seconds > 0 ? Time.frameCount / seconds : 0f;
-        FpsLine = "FPS: " + deltaTime.ToString(CultureInfo.InvariantCulture);
-        AvgFpsLine = "Avg FPS: " + avgFrameRate.ToString(CultureInfo.InvariantCulture);
+        if (fpsCounter != null)
+        {
+            fpsCounter.text = "FPS: " + deltaTime.ToString(CultureInfo.InvariantCulture);
+        }
+        if (avgFpsTxt != null)
+        {
+            avgFpsTxt.text = "Avg FPS: " + avgFrameRate.ToString(CultureInfo.InvariantCulture);
+        }
     }
 }
