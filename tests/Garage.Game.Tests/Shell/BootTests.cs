@@ -183,4 +183,27 @@ public class BootTests
         Assert.Null(game.AdNetwork.Card);
         Assert.False(game.IsShown("AdCard"));
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Over_two_launches_on_one_save_the_unique_user_is_reported_only_by_an_online_first_launch(bool firstOnline, int uniqueUsers)
+    {
+        var save = new Garage.Engine.Settings.MemorySettingsStore();
+        var reported = 0;
+        using (var first = Garage.Testing.GameDriver.Launch(new Garage.Testing.DriverOptions { Store = save, Online = firstOnline }))
+        {
+            first.UntilMenu();
+            reported += first.Events("uniqueuser").Count;
+            Assert.Equal(0, first.AdNetwork.Count("show", AdFormat.Interstitial));
+        }
+
+        using var second = Garage.Testing.GameDriver.Launch(new Garage.Testing.DriverOptions { Store = save });
+        second.UntilMenu();
+        reported += second.Events("uniqueuser").Count;
+
+        Assert.Equal(uniqueUsers, reported);
+        Assert.Equal(1, second.AdNetwork.Count("show", AdFormat.Interstitial));
+        Assert.Equal(second.Get<AdsManager>("AdsManager").interstitialRessessionID, second.AdNetwork.Events.First(e => e.Kind == "show").UnitId);
+    }
 }
