@@ -170,6 +170,28 @@ public class RewardedTests
         Assert.False(Ads.largebannerView.IsVisible);
     }
 
+    [Fact]
+    public void During_a_pause_the_ad_still_loads_and_plays_but_its_reward_waits_for_the_game_to_run()
+    {
+        using var game = ShellLaunch.ToMenu();
+        var rewards = 0;
+        Garage.Engine.Time.timeScale = 0f;
+
+        Facade.ShowRewardedAdMob(() => rewards++);
+        game.RunUntil(() => game.AdNetwork.Count("close", AdFormat.Rewarded) > 0, 15f, "the paused ad to play");
+        game.RunFor(5f);
+
+        Assert.Equal(0, rewards);
+        Assert.True(Ads.actionwait);
+
+        Garage.Engine.Time.timeScale = 1f;
+        game.RunFor(1.1f);
+        Assert.Equal(1, rewards);
+        game.RunFor(3f);
+        Assert.False(Ads.actionwait);
+        Assert.False(CurtainOn);
+    }
+
     private static float ClosedAt(GameDriver game, AdFormat format, AdOutcome outcome)
     {
         if (outcome == AdOutcome.FailToShow)
