@@ -121,8 +121,9 @@ internal sealed class ImagePainter(TextureCache textures)
             return;
         }
         Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 3);
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        // Begin first: switching the batch to triangles resets its texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
         Rlgl.Color4ub(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 1; i < _fan.Count - 1; i++)
         {
