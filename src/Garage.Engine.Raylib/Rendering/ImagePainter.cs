@@ -120,10 +120,11 @@ internal sealed class ImagePainter(TextureCache textures)
         {
             return;
         }
-        Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 3);
-        // Begin first: switching the batch to triangles resets its texture to the default one.
-        Rlgl.Begin(DrawMode.Triangles);
+        // Each fan triangle goes out as a quad with its last corner twice, as raylib draws its own
+        // textured triangles: the batch stays in quads, so neither this draw nor the next loses its texture.
+        Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 4);
         Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 1; i < _fan.Count - 1; i++)
         {
@@ -171,7 +172,7 @@ internal sealed class ImagePainter(TextureCache textures)
             }
         }
 
-        /// <summary>One fan triangle from unit-square points (y up), with raylib's winding.</summary>
+        /// <summary>One fan triangle from unit-square points (y up), with raylib's winding, as a quad with its last corner twice.</summary>
         public void FanTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 size)
         {
             var pa = ToWindow(a, size);
@@ -184,6 +185,7 @@ internal sealed class ImagePainter(TextureCache textures)
             }
             Vertex(a, pa);
             Vertex(b, pb);
+            Vertex(c, pc);
             Vertex(c, pc);
         }
 
