@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
-using Garage.Engine.Device;
 using Garage.Engine.Input;
 using Garage.Engine.Settings;
 using Garage.Engine.Tweens;
@@ -61,6 +60,9 @@ public partial class BubbleScrollView : Behaviour
     public bool isReached = true;
     public bool isSetup;
 
+    /// <summary>Height of the design screen the pointer is given in.</summary>
+    private const int ScreenHeight = 1080;
+
     private int Count => selectionBtns.Count;
 
     private float PageStep => wide + spaceBetweenScrollerBtns;
@@ -95,7 +97,7 @@ public partial class BubbleScrollView : Behaviour
         }
         ShowSelectedPanels();
         StartCoroutine(StartCentreAnimation());
-        dragDistance = Screen.height * 5 / 100;
+        dragDistance = ScreenHeight * 5 / 100;
     }
 
     protected override void Update()
@@ -122,7 +124,7 @@ public partial class BubbleScrollView : Behaviour
         ReadTouch();
         Glide();
         var pointer = Input.mousePosition;
-        if (Input.GetMouseButtonDown(0) && pointer.Y > Screen.height * 0.12f && pointer.Y < Screen.height * 0.7f)
+        if (Input.GetMouseButtonDown(0) && pointer.Y > ScreenHeight * 0.12f && pointer.Y < ScreenHeight * 0.7f)
         {
             canSwipe = true;
             mousePositionStartX = pointer.X;

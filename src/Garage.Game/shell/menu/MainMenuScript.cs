@@ -67,7 +67,7 @@ public partial class MainMenuScript : Behaviour
     public List<GameObject> lockLevels = [];
 
     public Image? carToBuyImg;
-    public List<Sprite> smallCarSprites = [];
+    public List<Sprite?> smallCarSprites = [];
     public Text? carPrice;
     public GameObject? carUnlock;
 

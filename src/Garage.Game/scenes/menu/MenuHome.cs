@@ -1,0 +1,88 @@
+using Garage.Engine;
+using Garage.Engine.Rendering;
+using Garage.Game.Common;
+using Garage.Game.Shell.Menu;
+using static Garage.Game.Scenes.MenuWidgets;
+
+namespace Garage.Game.Scenes;
+
+/// <summary>Main panel 1, the home screen: title, coins, the chosen mechanic, Play and the home buttons.</summary>
+internal static class MenuHome
+{
+    /// <summary>Tints of the twelve mechanic looks (three outfits for each of the four mechanics).</summary>
+    public static readonly Color[] LookTints =
+    [
+        Color.white, MenuColors.Yellow, MenuColors.Green,
+        Color.FromHex("#FFD9B3"), MenuColors.Orange, MenuColors.Blue,
+        Color.FromHex("#D9C2A6"), MenuColors.Purple, MenuColors.Red,
+        Color.FromHex("#C8A27A"), MenuColors.Gold, Color.FromHex("#7FE0D0"),
+    ];
+
+    public static GameObject Build(MenuBuild build)
+    {
+        var menu = build.Menu;
+        var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
+        var t = home.transform;
+        Label(t, "HomeTitle", "Garage Kids", 120, 330, 1100, 150, TitleSize + 24, MenuColors.White);
+
+        menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
+        menu.lbScores.Add(Badge(t, "HomePoints", -420, 460, "star"));
+
+        var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, MenuColors.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
+        var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, MenuColors.Red, "button.round.red");
+        menu.removeAdCounter = Label(counter.transform, "RemoveAdsCounter", "3", 0, 0, 70, 70, SmallSize, MenuColors.White);
+        menu.removeAds = removeAds.gameObject;
+
+        MechanicDisplay(t);
+
+        Button(t, "PlayButton", "PLAY", 120, -20, 600, 240, MenuColors.Green, menu.PlayBtn, TitleSize + 20);
+
+        var link = Node(t, "MechanicShopLink", 0, 0, 1, 1).AddComponent<MenuSceneLink>();
+        link.sceneName = MenuConfig.MechanicShopScene;
+        build.ShopLink = link;
+
+        var row = new (string Name, string Caption, Color Colour, Action Click)[]
+        {
+            ("SettingsButton", "Settings", MenuColors.Blue, menu.GoToSettingsPanel),
+            ("CoinsButton", "Coins", MenuColors.Gold, menu.GoToShop),
+            ("MiniGamesButton", "Games", MenuColors.Purple, () => menu.OpenChildPanel(MainMenuScript.ExtraPanel)),
+            ("MechanicShopButton", "Mechanic", MenuColors.Orange, link.Open),
+            ("RateButton", "Rate", MenuColors.Yellow, menu.GoRateUsPanel),
+            ("MoreGamesButton", "More", MenuColors.Green, menu.GoToMoreByUs),
+            ("ShareButton", "Share", MenuColors.Blue, menu.ShareThisApp),
+            ("PrivacyButton", "Privacy", MenuColors.Purple, menu.ShowPrivacyPolicy),
+            ("QuitButton", "Quit", MenuColors.Red, menu.ShowQuitPanel),
+        };
+        for (var k = 0; k < row.Length; k++)
+        {
+            var (name, caption, colour, click) = row[k];
+            Button(t, name, caption, -820 + (k * 205), -430, 190, 150, colour, click, SmallSize - 2);
+        }
+
+        build.CoinWarning = home.AddComponent<Warning_Coins>();
+        return home;
+    }
+
+    /// <summary>A cream badge with a coin and the coin count; returns the count's label.</summary>
+    public static Engine.UI.Text CoinBadge(Transform parent, string name, float x, float y) => Badge(parent, name, x, y, "coin");
+
+    private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon)
+    {
+        var badge = Picture(parent, name + "Badge", x, y, 300, 110, MenuColors.Cream, "panel.cream");
+        Picture(badge.transform, name + "Icon", -100, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
+        return Label(badge.transform, name, "0", 40, 0, 190, 100, HeadingSize - 8, MenuColors.Ink, TextAnchor.MiddleLeft);
+    }
+
+    /// <summary>The mechanic of the saved look.</summary>
+    private static void MechanicDisplay(Transform parent)
+    {
+        var holder = Node(parent, "HomeMechanic", -600, -60, 380, 520);
+        var display = holder.AddComponent<Player_Pref_Character>();
+        for (var look = 1; look <= MechanicKeys.Looks; look++)
+        {
+            var picture = Picture(holder.transform, "Look" + look, 0, 0, 380, 520, LookTints[look - 1], "mechanic");
+            picture.gameObject.SetActive(look == 1);
+            display.Character_Mechanics.Add(picture.gameObject);
+        }
+    }
+}
