@@ -6,6 +6,42 @@ namespace Garage.Bench;
 /// <summary>Splits the logic frame of the busy scene into the engine step and the draw-list build.</summary>
 internal static class PhaseProbe
 {
+    private static void SplitStep(GameEngine engine, TextWriter output, int frames)
+    {
+        var names = new[] { "physics", "start+update", "timed calls", "routines", "animation", "tweens", "ui late" };
+        var sums = new double[names.Length];
+        for (var f = 0; f < frames; f++)
+        {
+            engine.Clock.Advance();
+            engine.Input.BeginFrame();
+            var t = Stopwatch.GetTimestamp();
+            engine.Physics.Step(engine.Clock.DeltaTime);
+            sums[0] += Lap(ref t);
+            engine.Lifecycle.StartPass();
+            engine.Lifecycle.UpdatePass();
+            sums[1] += Lap(ref t);
+            engine.TimedCalls.RunDue();
+            sums[2] += Lap(ref t);
+            engine.Routines.RunDue();
+            sums[3] += Lap(ref t);
+            engine.Animations.Advance();
+            sums[4] += Lap(ref t);
+            engine.Tweens.Advance();
+            sums[5] += Lap(ref t);
+            engine.Ui.LateUpdate();
+            sums[6] += Lap(ref t);
+        }
+        output.WriteLine(string.Join(", ", names.Select((n, i) => $"{n} {sums[i] / frames:F1} us")));
+    }
+
+    private static double Lap(ref long t)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var us = Stopwatch.GetElapsedTime(t, now).TotalMicroseconds;
+        t = now;
+        return us;
+    }
+
     public static void Run(TextWriter output, int objects = 2000, int frames = 600)
     {
         using var engine = new GameEngine(new EngineOptions { Seed = 1 });
@@ -32,6 +68,7 @@ internal static class PhaseProbe
             stepBytes += b1 - b0;
             drawBytes += b2 - b1;
         }
+        SplitStep(engine, output, frames);
         output.WriteLine($"step median {FrameStats.Of(step).Median:F1} us ({stepBytes / frames} B/frame), draw list median {FrameStats.Of(draw).Median:F1} us ({drawBytes / frames} B/frame)");
     }
 }
