@@ -20,18 +20,18 @@ internal static class MenuWidgets
     /// <summary>A UI object with its rectangle.</summary>
     public static GameObject Node(Transform? parent, string name, float x, float y, float width, float height)
     {
-        var node = new GameObject(name);
+        var node = new GameObject(name, typeof(RectTransform));
         if (parent != null)
         {
             node.transform.SetParent(parent);
         }
-        var rect = node.AddComponent<RectTransform>();
+        var rect = (RectTransform)node.transform;
         rect.anchoredPosition = new Vector2(x, y);
         rect.sizeDelta = new Vector2(width, height);
         return node;
     }
 
-    public static RectTransform Rect(GameObject node) => node.GetComponent<RectTransform>()!;
+    public static RectTransform Rect(GameObject node) => (RectTransform)node.transform;
 
     public static Image Picture(Transform parent, string name, float x, float y, float width, float height, Color colour, string? art = null, bool blocksTaps = false)
     {

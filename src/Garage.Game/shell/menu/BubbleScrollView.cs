@@ -3,6 +3,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.Input;
+using Garage.Engine.Rendering;
 using Garage.Engine.Settings;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
@@ -61,7 +62,7 @@ public partial class BubbleScrollView : Behaviour
     public bool isSetup;
 
     /// <summary>Height of the design screen the pointer is given in.</summary>
-    private const int ScreenHeight = 1080;
+    private const int ScreenHeight = (int)Camera.ScreenHeight;
 
     private int Count => selectionBtns.Count;
 
