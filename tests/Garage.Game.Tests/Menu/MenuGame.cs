@@ -38,7 +38,7 @@ internal static class MenuGame
     }
 
     /// <summary>Saved keys of a player who has claimed the start-up bonus.</summary>
-    public static Dictionary<string, object> Returning(int coins = 0) => new()
+    public static Dictionary<string, object> Returning(int coins = 1000) => new()
     {
         [MenuKeys.Bonus] = 1,
         [MenuKeys.Diamond] = coins,
