@@ -37,10 +37,14 @@ internal static class MenuGame
         return driver;
     }
 
-    /// <summary>Saved keys of a player who has claimed the start-up bonus.</summary>
+    /// <summary>Saved keys of a player who has claimed the start-up bonus opened every mode and seen this launch's low-coin warning.</summary>
     public static Dictionary<string, object> Returning(int coins = 1000) => new()
     {
         [MenuKeys.Bonus] = 1,
         [MenuKeys.Diamond] = coins,
+        [CoinRewardKeys.Warning] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarAssembly)] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarRepairing)] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarDenting)] = 1,
     };
 }

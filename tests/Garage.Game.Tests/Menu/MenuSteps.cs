@@ -16,6 +16,7 @@ internal static class MenuSteps
 
     public static void OpenModes(GameDriver game)
     {
+        DismissLowCoins(game);
         game.Tap("PlayButton");
         game.RunFor(SwitchSeconds);
     }
@@ -35,6 +36,17 @@ internal static class MenuSteps
         OpenLevels(game, LevelKind.Wash);
         game.Tap("NextButton");
         game.RunFor(SwitchSeconds);
+    }
+
+    /// <summary>Closes the low-coin warning when it has come up.</summary>
+    public static void DismissLowCoins(GameDriver game)
+    {
+        game.Step();
+        if (game.IsShown("LowCoinsPopup"))
+        {
+            game.Tap("LowCoinsLater");
+            game.RunFor(0.7f);
+        }
     }
 
     public static BubbleScrollView Carousel(GameDriver game, string name) => game.Get<BubbleScrollView>(name);

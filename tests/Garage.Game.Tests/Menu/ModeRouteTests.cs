@@ -5,13 +5,7 @@ namespace Garage.Game.Tests.Menu;
 
 public class ModeRouteTests
 {
-    private static Dictionary<string, object> AllModesOpen(int mode) => new(MenuGame.Returning())
-    {
-        [MenuKeys.CurrentSelectedMode] = mode,
-        [MenuKeys.ModeAvailable(1)] = 1,
-        [MenuKeys.ModeAvailable(2)] = 1,
-        [MenuKeys.ModeAvailable(3)] = 1,
-    };
+    private static Dictionary<string, object> AllModesOpen(int mode) => new(MenuGame.Returning()) { [MenuKeys.CurrentSelectedMode] = mode };
 
     private static GameDriver EnterMode(int mode, Dictionary<string, object>? extra = null)
     {
@@ -97,7 +91,11 @@ public class ModeRouteTests
     [Fact]
     public void A_locked_mode_does_not_open()
     {
-        using var game = MenuGame.Launch(new(MenuGame.Returning()) { [MenuKeys.CurrentSelectedMode] = MenuMode.CarRepairing });
+        using var game = MenuGame.Launch(new(MenuGame.Returning())
+        {
+            [MenuKeys.CurrentSelectedMode] = MenuMode.CarRepairing,
+            [MenuKeys.ModeAvailable(MenuMode.CarRepairing)] = 0,
+        });
         MenuSteps.OpenModes(game);
         Assert.True(game.IsShown("ModeLock2"));
         Assert.True(game.IsShown("ModeVideoButton"));

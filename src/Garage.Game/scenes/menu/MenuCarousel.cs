@@ -12,7 +12,7 @@ internal static class MenuCarousel
     /// <summary>Height of the strip's centre above the screen's centre.</summary>
     public const float StripY = -40f;
 
-    public static BubbleScrollView Build(MenuBuild build, Transform selection, string name, string title, int count, Func<int, string> artOf, Action<int, Transform> decorate)
+    public static BubbleScrollView Build(MenuBuild build, Transform selection, string name, string title, int count, Func<int, string> artOf, Action<int, Transform, BubbleScrollView> decorate)
     {
         var panel = Node(selection, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
         Label(panel.transform, name + "Title", title, 0, 330, 1200, 130, HeadingSize + 8, MenuColors.White);
@@ -26,13 +26,20 @@ internal static class MenuCarousel
         {
             var place = k;
             var bubble = Picture(strip.transform, name + "Bubble" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Cream, "button.round.yellow", blocksTaps: true);
-            bubble.gameObject.AddComponent<Button>().onClick.AddListener(() => carousel.GoToDesiredBtn(place));
+            bubble.gameObject.AddComponent<Button>().onClick.AddListener(() =>
+            {
+                // A swipe that ends over the bubble it started on is no tap on it.
+                if (carousel.IsTap())
+                {
+                    carousel.GoToDesiredBtn(place);
+                }
+            });
             var art = Picture(bubble.transform, name + "Art" + k, 0, 40, 280, 240, Color.white, artOf(k));
             var pulse = art.gameObject.AddComponent<Animator>();
             pulse.clip = MenuClips.Pulse();
             pulse.enabled = false;
             var cover = Picture(bubble.transform, name + "Cover" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Shade);
-            decorate(k, bubble.transform);
+            decorate(k, bubble.transform, carousel);
             carousel.selectionBtns.Add(Rect(bubble.gameObject));
             carousel.animPanelsObj.Add(art.gameObject);
             carousel.selectedPanels.Add(cover.gameObject);
@@ -45,10 +52,16 @@ internal static class MenuCarousel
     public static void Caption(Transform bubble, string name, string text) =>
         Label(bubble, name, text, 0, -140, MenuConfig.BubbleSize - 20, 90, BodySize, MenuColors.Ink);
 
-    /// <summary>A locked bubble's cover: a lock and the price; a tap on it calls the action.</summary>
-    public static (GameObject Overlay, Text Price) PriceLock(Transform bubble, string name, Action onTap)
+    /// <summary>A locked bubble's cover: a lock and the price; a tap on it (not a swipe across it) calls the action.</summary>
+    public static (GameObject Overlay, Text Price) PriceLock(BubbleScrollView carousel, Transform bubble, string name, Action onTap)
     {
-        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Dim, onTap, art: "button.round.purple");
+        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Dim, () =>
+        {
+            if (carousel.IsTap())
+            {
+                onTap();
+            }
+        }, art: "button.round.purple");
         Picture(overlay.transform, name + "Icon", 0, 50, 170, 170, Color.white, "lock");
         var coin = Picture(overlay.transform, name + "Coin", -70, -110, 80, 80, MenuColors.Gold, "coin");
         _ = coin;

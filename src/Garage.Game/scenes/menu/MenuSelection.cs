@@ -36,7 +36,7 @@ internal static class MenuSelection
         var menu = build.Menu;
         var modes = build.Root.gameObject.AddComponent<ModeSelctionUnlock>();
         menu.modeSelection = modes;
-        var carousel = MenuCarousel.Build(build, selection, "Modes", "Choose a game", MenuMode.Count, k => ModeArt[k], (k, bubble) =>
+        var carousel = MenuCarousel.Build(build, selection, "Modes", "Choose a game", MenuMode.Count, k => ModeArt[k], (k, bubble, _) =>
         {
             MenuCarousel.Caption(bubble, "ModeName" + k, MenuConfig.ModeNames[k]);
             var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Dim);
@@ -59,11 +59,11 @@ internal static class MenuSelection
         var overlays = wash ? menu.lockedCarWashLevels : menu.lockedDentingLevels;
         var prices = wash ? menu.washLevelPricesTxt : menu.dentingLevelPricesTxt;
         var carousel = MenuCarousel.Build(build, selection, name, wash ? "Car wash: choose a level" : "Dent fixing: choose a level", count,
-            k => wash ? "tool.Sponge." + ((k % 6) + 1) : "tool.Hammer." + ((k % 6) + 1), (k, bubble) =>
+            k => wash ? "tool.Sponge." + ((k % 6) + 1) : "tool.Hammer." + ((k % 6) + 1), (k, bubble, view) =>
         {
             MenuCarousel.Caption(bubble, name + "Name" + k, "Level " + (k + 1));
             var place = k;
-            var (overlay, price) = MenuCarousel.PriceLock(bubble, (wash ? "WashLock" : "DentingLock") + k, () => menu.OpenLevelLockedPanel(place));
+            var (overlay, price) = MenuCarousel.PriceLock(view, bubble, (wash ? "WashLock" : "DentingLock") + k, () => menu.OpenLevelLockedPanel(place));
             overlays.Add(overlay);
             prices.Add(price);
         });
@@ -86,11 +86,11 @@ internal static class MenuSelection
     private static void BuildCars(MenuBuild build, Transform selection)
     {
         var menu = build.Menu;
-        var carousel = MenuCarousel.Build(build, selection, "Cars", "Choose a car", MenuKeys.Cars, CarArt, (k, bubble) =>
+        var carousel = MenuCarousel.Build(build, selection, "Cars", "Choose a car", MenuKeys.Cars, CarArt, (k, bubble, view) =>
         {
             MenuCarousel.Caption(bubble, "CarName" + k, "Car " + (k + 1));
             var car = k;
-            var (overlay, price) = MenuCarousel.PriceLock(bubble, "CarLock" + k, () =>
+            var (overlay, price) = MenuCarousel.PriceLock(view, bubble, "CarLock" + k, () =>
             {
                 menu.GoToScrollSelection(car);
                 menu.OpenChildPanel(MainMenuScript.CarUnlockPanel);

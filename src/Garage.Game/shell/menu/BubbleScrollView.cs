@@ -86,6 +86,16 @@ public partial class BubbleScrollView : Behaviour
         isTapped = true;
     }
 
+    /// <summary>
+    /// True while the current touch is a tap by the carousel's own rule (it moved no more than the
+    /// tap tolerance since it began); the buttons laid over bubbles take only taps, not swipes.
+    /// </summary>
+    public bool IsTap()
+    {
+        var pointer = Input.mousePosition;
+        return MathF.Abs(pointer.X - fp.X) <= dragDistance && MathF.Abs(pointer.Y - fp.Y) <= dragDistance;
+    }
+
     protected override void OnEnable() => PublishCentre();
 
     protected override void Start()
@@ -156,9 +166,15 @@ public partial class BubbleScrollView : Behaviour
                 }
             }
         }
-        if (Input.GetMouseButtonUp(0) && MathF.Abs(dragAmount) < swipeThrustHold)
+        if (Input.GetMouseButtonUp(0))
         {
-            lerpTimer = 0f;
+            if (MathF.Abs(dragAmount) < swipeThrustHold)
+            {
+                lerpTimer = 0f;
+            }
+            // The gesture ends with its touch: a later press outside the band must not drag the
+            // strip from this press's point.
+            canSwipe = false;
         }
         LayOutBubbles();
         TapOrStep();
