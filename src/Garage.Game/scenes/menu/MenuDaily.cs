@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Engine.Animation;
+using Garage.Engine.Rendering;
 using Garage.Engine.UI;
 using Garage.Game.Shell.Menu;
 using static Garage.Game.Scenes.MenuWidgets;
@@ -31,6 +32,11 @@ internal static class MenuDaily
         var scroll = Node(frame.transform, "DailyDays", 0, 20, 1560, 520);
         window.scrollRect = scroll.AddComponent<ScrollRect>();
         var group = Node(scroll.transform, "DailyDayGroup", 0, 0, 1560, 520);
+        var row = group.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 20;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childForceExpandWidth = false;
+        row.childForceExpandHeight = false;
         window.dailyRewardsGroup = group.transform;
         window.dailyRewardPrefab = DayTemplate(calendar.transform);
         window.buttonCloseWindow = CloseButton(frame.transform, "DailyClose", 1700, 900, null);
