@@ -96,7 +96,9 @@ public class DailyRewards : DailyRewardsCore
         }
         if (!DateText.TryReadKey(DailyBonusKeys.LastRewardTime, out lastRewardTime))
         {
+            // No readable last claim: the calendar starts at day 1 with no day shown as claimed.
             availableReward = 1;
+            lastReward = 0;
             return;
         }
         var days = (int)(Math.Abs((now + debugTime - lastRewardTime).TotalHours) / 24);
