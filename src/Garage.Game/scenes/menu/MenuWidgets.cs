@@ -37,6 +37,11 @@ internal static class MenuWidgets
     {
         var image = Node(parent, name, x, y, width, height).AddComponent<Image>();
         image.sprite = art != null ? MenuArt.Get(art) : null;
+        if (image.sprite is { Border: var border } && border != System.Numerics.Vector4.Zero)
+        {
+            // Panels and buttons keep their rounded corners at any size.
+            image.type = ImageType.Sliced;
+        }
         image.color = colour;
         image.raycastTarget = blocksTaps;
         return image;
