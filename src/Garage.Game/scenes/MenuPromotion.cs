@@ -5,20 +5,20 @@ using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 
-/// <summary>The main menu's promotion: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
+/// <summary>The main menu's promotion on the home screen: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
 public static class MenuPromotion
 {
     private static readonly Color[] AppColours = [new(0.95f, 0.45f, 0.35f), new(0.4f, 0.75f, 0.4f), new(0.55f, 0.45f, 0.9f)];
     private static readonly Color ButtonColour = new(1f, 0.6f, 0.15f);
     private static readonly Color CloseColour = new(0.35f, 0.35f, 0.4f);
 
-    public static void Build(GameObject menuCanvas, GameObject menuMusic)
+    public static void Build(GameObject menuCanvas, GameObject menuMusic, Vector2 sharePlace, Vector2 shareSize)
     {
         var promo = ShellSettings.Promo;
         BuildPanel(menuCanvas, menuMusic);
         BuildBanner(menuCanvas);
 
-        var rotationRoot = UiKit.Box("PromoRotation", menuCanvas, new Vector2(-760, 380), new Vector2(300, 200));
+        var rotationRoot = UiKit.Box("PromoRotation", menuCanvas, new Vector2(-760, 260), new Vector2(300, 200));
         var rotation = rotationRoot.AddComponent<TurnObjOnOff>();
         for (var i = 1; i <= 3; i++)
         {
@@ -27,7 +27,7 @@ public static class MenuPromotion
             rotation.adsObj.Add(tile.gameObject);
         }
 
-        var stripRoot = UiKit.Box("PromoStrip", menuCanvas, new Vector2(850, 0), new Vector2(180, 600));
+        var stripRoot = UiKit.Box("PromoStrip", menuCanvas, new Vector2(860, 40), new Vector2(180, 600));
         var strip = stripRoot.AddComponent<CustomAds>();
         strip.adsLinks.AddRange(promo.PanelApps.Select(app => app.Store));
         strip.referID = promo.PanelReferrer;
@@ -45,14 +45,14 @@ public static class MenuPromotion
         interstitial.link.AddRange([promo.Pellix.Store, promo.Vossa.Store]);
         UiKit.Button("CloseInterstitial", overlay, "X", new Vector2(500, 330), new Vector2(110, 110), CloseColour, interstitial.CloseInterstitial);
         overlay.SetActive(false);
-        UiKit.Button("MoreGames", menuCanvas, "More games", new Vector2(-600, -160), new Vector2(360, 120), ButtonColour, interstitial.ShowIntersttitial);
+        UiKit.Button("MoreGames", menuCanvas, "More games", new Vector2(60, -250), new Vector2(360, 110), ButtonColour, interstitial.ShowIntersttitial);
 
-        var crossRoot = UiKit.Box("CrossPromo", menuCanvas, new Vector2(-600, 40), new Vector2(360, 260));
+        var crossRoot = UiKit.Box("CrossPromo", menuCanvas, new Vector2(580, -170), new Vector2(360, 260));
         var cross = crossRoot.AddComponent<CrossPromoAds>();
         UiKit.Button("PellixAd", crossRoot, "Pellix", new Vector2(0, 70), new Vector2(360, 110), AppColours[0], cross.PellixAd);
         UiKit.Button("VossaAd", crossRoot, "Vossa", new Vector2(0, -70), new Vector2(360, 110), AppColours[2], cross.VossaAd);
 
-        var cardRoot = UiKit.Panel("PromoCard", menuCanvas, new Vector2(600, 40), new Vector2(360, 260), new Color(1f, 1f, 1f, 0.9f)).gameObject;
+        var cardRoot = UiKit.Panel("PromoCard", menuCanvas, new Vector2(580, 130), new Vector2(360, 260), new Color(1f, 1f, 1f, 0.9f)).gameObject;
         var card = cardRoot.AddComponent<Ads>();
         card.PackageName = promo.Pellix.Package;
         card.Link = promo.Pellix.Store;
@@ -61,10 +61,10 @@ public static class MenuPromotion
         card.Play = UiKit.Button("Play", cardRoot, "Play", new Vector2(0, -60), new Vector2(300, 100), AppColours[1], () => card.StartPackage(card.PackageName)).gameObject;
         card.Try = UiKit.Button("Try", cardRoot, "Try", new Vector2(0, -60), new Vector2(300, 100), ButtonColour, card.Play_Button).gameObject;
 
-        var shareRoot = UiKit.Box("Share", menuCanvas, new Vector2(600, -160), new Vector2(360, 120));
+        var shareRoot = UiKit.Box("Share", menuCanvas, sharePlace, shareSize);
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
-        UiKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, new Vector2(360, 120), ButtonColour, share.shareText);
+        UiKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, ButtonColour, share.shareText);
         var noInternet = UiKit.Canvas("NoInternetPanel", 200, shareRoot.transform);
         UiKit.Cover("Cover", noInternet, new Color(0f, 0f, 0f, 0.6f));
         UiKit.Label("Message", noInternet, "No internet. Please connect and try again.", 64, new Vector2(0, 80), new Vector2(1400, 120), Color.white);
@@ -101,7 +101,7 @@ public static class MenuPromotion
 
     private static void BuildBanner(GameObject menuCanvas)
     {
-        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(-660, -440), new Vector2(560, 160));
+        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(100, 460), new Vector2(560, 160));
         var banner = root.AddComponent<SmallAds>();
         var ads = UiKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), new Color(1f, 1f, 1f, 0.9f)).gameObject;
         banner.Ads = ads;

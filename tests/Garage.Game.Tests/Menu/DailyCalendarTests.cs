@@ -167,7 +167,7 @@ public class DailyCalendarTests
         game.RunFor(0.5f);
         game.Tap("LettersButton");
         game.RunUntil(() => game.ActiveScene.name == "Main", 2f, "the letter game");
-        game.Tap("StandInBack");
+        game.Tap("Placeholder/Back");
         game.RunUntil(() => game.ActiveScene.name == "MainMenu", 2f, "the menu");
         game.RunFor(0.5f);
     }

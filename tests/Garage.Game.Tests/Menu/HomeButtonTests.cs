@@ -20,7 +20,6 @@ public class HomeButtonTests
     [InlineData("RateButton")]
     [InlineData("MoreGamesButton")]
     [InlineData("PrivacyButton")]
-    [InlineData("ShareButton")]
     [InlineData("CoinsButton")]
     public void Online_only_buttons_show_the_no_internet_panel_offline(string button)
     {

@@ -28,7 +28,7 @@ public class LowCoinWarningTests
         game.RunFor(0.5f);
         game.Tap("ColouringButton");
         game.RunUntil(() => game.ActiveScene.name == "Paint", 2f, "the colouring scene");
-        game.Tap("StandInBack");
+        game.Tap("Placeholder/Back");
         game.RunUntil(() => game.ActiveScene.name == "MainMenu", 2f, "the menu");
         game.RunFor(1f);
         Assert.False(game.IsShown("LowCoinsPopup"));

@@ -1,6 +1,6 @@
-using Garage.Engine.Scenes;
 using Garage.Game.Common;
-using Garage.Game.Scenes;
+using Garage.Platform;
+using Garage.Platform.Ads;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;
@@ -10,27 +10,22 @@ internal static class MenuGame
 {
     public static readonly DateTime Start = new(2026, 3, 2, 9, 0, 0);
 
-    /// <summary>Scenes by build position as the game lists them; the scenes the menu opens are stand-ins.</summary>
-    public static SceneBuildList BuildList() => new SceneBuildList()
-        .Add("Boot", _ => { })
-        .Add("MainMenu", MenuScene.Build)
-        .Add("CarAssemblyEntry", StandInScene.For("Car assembly"))
-        .Add("CarAssembly", StandInScene.For("Car assembly stage"))
-        .Add("CarRepairingMode", StandInScene.For("Car repairing"))
-        .Add("GarageShop", StandInScene.For("Garage shop"))
-        .AddByName("Paint", StandInScene.For("Colouring"))
-        .AddByName("Main", StandInScene.For("Letter tracing"))
-        .AddByName(MechanicShopConfig.SceneName, MechanicShopScene.Build);
-
-    public static GameDriver Launch(Dictionary<string, object>? saved = null, bool online = true, DateTime? now = null, string scene = "MainMenu")
+    /// <summary>
+    /// Launches straight into a scene. Interstitials never fill unless a test asks for them, so a
+    /// full-screen ad does not stand between the taps of tests that are not about ads.
+    /// </summary>
+    public static GameDriver Launch(Dictionary<string, object>? saved = null, bool online = true, DateTime? now = null, string scene = "MainMenu", bool interstitials = false)
     {
         var driver = GameDriver.Launch(new DriverOptions
         {
             StartScene = scene,
             Saved = saved,
             Online = online,
-            BuildList = BuildList(),
             Configure = _ => GameClock.Set(now ?? Start),
+            Platform = new PlatformOptions
+            {
+                Ads = new AdNetworkOptions { InterstitialOutcome = interstitials ? AdOutcome.Watch : AdOutcome.FailToLoad },
+            },
         });
         // The opening popups have popped in by then.
         driver.RunFor(0.5f);

@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Game.Common;
+using Garage.Game.Shell;
 using Garage.Game.Shell.Menu;
 using static Garage.Game.Scenes.MenuWidgets;
 
@@ -18,12 +19,21 @@ internal static class MenuHome
         Color.FromHex("#C8A27A"), MenuColors.Gold, Color.FromHex("#7FE0D0"),
     ];
 
+    /// <summary>Place of the share button (the promotion's) in the row of home buttons.</summary>
+    private const int ShareSlot = 6;
+
+    private const float RowY = -430f;
+
+    private static readonly System.Numerics.Vector2 RowButton = new(190, 150);
+
+    private static float RowX(int slot) => -820f + (slot * 205f);
+
     public static GameObject Build(MenuBuild build)
     {
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", 120, 330, 1100, 150, TitleSize + 24, MenuColors.White);
+        Label(t, "HomeTitle", "Garage Kids", 60, 320, 800, 120, TitleSize + 10, MenuColors.White);
 
         menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
         menu.lbScores.Add(Badge(t, "HomePoints", -420, 460, "star"));
@@ -35,7 +45,7 @@ internal static class MenuHome
 
         MechanicDisplay(t);
 
-        Button(t, "PlayButton", "PLAY", 120, -20, 600, 240, MenuColors.Green, menu.PlayBtn, TitleSize + 20);
+        Button(t, "PlayButton", "PLAY", 60, 0, 560, 220, MenuColors.Green, menu.PlayBtn, TitleSize + 20);
 
         var link = Node(t, "MechanicShopLink", 0, 0, 1, 1).AddComponent<MenuSceneLink>();
         link.sceneName = MenuConfig.MechanicShopScene;
@@ -49,15 +59,19 @@ internal static class MenuHome
             ("MechanicShopButton", "Mechanic", MenuColors.Orange, link.Open),
             ("RateButton", "Rate", MenuColors.Yellow, menu.GoRateUsPanel),
             ("MoreGamesButton", "More", MenuColors.Green, menu.GoToMoreByUs),
-            ("ShareButton", "Share", MenuColors.Blue, menu.ShareThisApp),
             ("PrivacyButton", "Privacy", MenuColors.Purple, menu.ShowPrivacyPolicy),
             ("QuitButton", "Quit", MenuColors.Red, menu.ShowQuitPanel),
         };
         for (var k = 0; k < row.Length; k++)
         {
             var (name, caption, colour, click) = row[k];
-            Button(t, name, caption, -820 + (k * 205), -430, 190, 150, colour, click, SmallSize - 2);
+            var slot = k < ShareSlot ? k : k + 1;
+            Button(t, name, caption, RowX(slot), RowY, RowButton.X, RowButton.Y, colour, click, SmallSize - 2);
         }
+        var music = new GameObject("MenuMusic");
+        music.transform.SetParent(build.Root, false);
+        music.AddComponent<Sound3>();
+        MenuPromotion.Build(home, music, new System.Numerics.Vector2(RowX(ShareSlot), RowY), RowButton);
 
         build.CoinWarning = home.AddComponent<Warning_Coins>();
         return home;
@@ -76,11 +90,11 @@ internal static class MenuHome
     /// <summary>The mechanic of the saved look.</summary>
     private static void MechanicDisplay(Transform parent)
     {
-        var holder = Node(parent, "HomeMechanic", -600, -60, 380, 520);
+        var holder = Node(parent, "HomeMechanic", -560, -90, 340, 460);
         var display = holder.AddComponent<Player_Pref_Character>();
         for (var look = 1; look <= MechanicKeys.Looks; look++)
         {
-            var picture = Picture(holder.transform, "Look" + look, 0, 0, 380, 520, LookTints[look - 1], "mechanic");
+            var picture = Picture(holder.transform, "Look" + look, 0, 0, 340, 460, LookTints[look - 1], "mechanic");
             picture.gameObject.SetActive(look == 1);
             display.Character_Mechanics.Add(picture.gameObject);
         }

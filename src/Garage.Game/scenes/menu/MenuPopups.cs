@@ -19,14 +19,8 @@ internal static class MenuPopups
         LockedLevel(build);
     }
 
-    private static void Settings(MenuBuild build)
-    {
-        var panel = Popup(build.Root, "SettingsPanel", 1000, 700, out var window);
-        Label(window, "SettingsTitle", "Settings", 0, 250, 800, 120, HeadingSize);
-        Label(window, "SettingsSounds", "Sounds and music", 0, 60, 800, 100, BodySize);
-        CloseButton(window, "SettingsClose", 1000, 700, build.Menu.GoBack);
-        build.SetChildPanel(MainMenuScript.SettingsPanel, panel);
-    }
+    private static void Settings(MenuBuild build) =>
+        build.SetChildPanel(MainMenuScript.SettingsPanel, MenuSettingsPanel.Build(build.Menu.GoBack));
 
     private static void Quit(MenuBuild build)
     {
