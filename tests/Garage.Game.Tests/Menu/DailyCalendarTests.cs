@@ -160,6 +160,28 @@ public class DailyCalendarTests
         Assert.Equal(1, game.Store.GetInt(DailyBonusKeys.Woken));
     }
 
+    [Fact]
+    public void A_video_doubles_the_day_without_claiming_it()
+    {
+        using var game = Woken(1, 30);
+        Assert.Equal(2, Available(game));
+        game.Tap("DailyVideoButton");
+        MenuSteps.WatchRewardedAd(game);
+        Assert.Equal(Coins + (2 * DayCoins(2)), game.Store.GetInt(MenuKeys.Diamond));
+        Assert.True(game.IsShown("DailyRewardPanel"));
+        Assert.Equal($"You got {2 * DayCoins(2)} Coins!", MenuSteps.TextOf(game, "DailyRewardText"));
+        Assert.Equal(1, game.Store.GetInt(DailyBonusKeys.LastReward));
+        Assert.Equal(2, Available(game));
+        game.Tap("DailyRewardOk");
+        Assert.False(game.IsShown("DailyRewardPanel"));
+        Assert.False(game.IsShown("DailyWindow"));
+        ReturnToMenu(game);
+        Assert.True(game.IsShown("DailyWindow"));
+        ClaimByTap(game, 2);
+        Assert.Equal(Coins + (3 * DayCoins(2)), game.Store.GetInt(MenuKeys.Diamond));
+        Assert.Equal(2, game.Store.GetInt(DailyBonusKeys.LastReward));
+    }
+
     /// <summary>Leaves the menu for a stand-in scene and comes back, as a player does between levels.</summary>
     private static void ReturnToMenu(GameDriver game)
     {

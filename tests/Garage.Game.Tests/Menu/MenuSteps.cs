@@ -1,5 +1,6 @@
 using System.Numerics;
 using Garage.Engine.UI;
+using Garage.Game.Shell;
 using Garage.Game.Shell.Menu;
 using Garage.Testing;
 
@@ -65,4 +66,12 @@ internal static class MenuSteps
     }
 
     public static string TextOf(GameDriver game, string label) => game.Get<Text>(label).text;
+
+    /// <summary>Plays through a rewarded ad the player asked for: its wait, the video and the reward after it closes.</summary>
+    public static void WatchRewardedAd(GameDriver game)
+    {
+        var ads = AdsManager.Instance!;
+        game.RunUntil(() => ads.actionwait, 10f, "the rewarded ad to show");
+        game.RunUntil(() => !ads.actionwait, 15f, "the rewarded ad to close and settle");
+    }
 }
