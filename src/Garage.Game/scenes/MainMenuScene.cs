@@ -3,7 +3,6 @@ using Garage.Engine.Animation;
 using Garage.Engine.Scenes;
 using Garage.Engine.UI;
 using Garage.Game.Shell;
-using Garage.Game.Shell.Menu;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

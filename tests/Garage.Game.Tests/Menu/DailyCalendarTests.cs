@@ -1,6 +1,6 @@
 using Garage.Game.Common;
 using Garage.Game.Scenes;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

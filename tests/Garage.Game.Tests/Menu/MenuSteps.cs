@@ -1,7 +1,6 @@
 using System.Numerics;
 using Garage.Engine.UI;
 using Garage.Game.Shell;
-using Garage.Game.Shell.Menu;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Garage.Game.Common;
 using Garage.Game.Shell;
-using Garage.Game.Shell.Menu;
 using Garage.Platform.Ads;
 using Garage.Testing;
 

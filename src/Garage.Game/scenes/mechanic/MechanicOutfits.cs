@@ -1,6 +1,6 @@
 using Garage.Engine;
 using Garage.Game.Common;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

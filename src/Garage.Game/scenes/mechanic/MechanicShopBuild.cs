@@ -1,5 +1,5 @@
 using Garage.Engine;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 

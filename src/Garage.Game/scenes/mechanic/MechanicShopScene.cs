@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Engine.UI;
 using Garage.Game.Common;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

@@ -1,6 +1,6 @@
 using Garage.Engine;
 using Garage.Engine.UI;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 

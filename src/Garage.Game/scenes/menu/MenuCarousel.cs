@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.UI;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 

@@ -2,7 +2,6 @@ using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Game.Common;
 using Garage.Game.Shell;
-using Garage.Game.Shell.Menu;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

@@ -1,5 +1,5 @@
 using Garage.Engine;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.UI;
-using Garage.Game.Shell.Menu;
+using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 

@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Tweens;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class BubbleScrollView
 {

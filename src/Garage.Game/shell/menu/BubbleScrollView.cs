@@ -8,7 +8,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// A horizontal carousel of picture buttons ("bubbles") on the menu's selection screen. One bubble

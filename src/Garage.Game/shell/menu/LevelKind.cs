@@ -1,4 +1,4 @@
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The two level carousels of the menu.</summary>
 public enum LevelKind

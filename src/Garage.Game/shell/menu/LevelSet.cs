@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>What the menu keeps of one level carousel: its panel, keys, overlays and prices.</summary>
 public sealed record LevelSet(

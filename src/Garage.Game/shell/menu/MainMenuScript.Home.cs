@@ -5,7 +5,7 @@ using Garage.Engine.Settings;
 using Garage.Game.Common;
 using Garage.Platform;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class MainMenuScript
 {

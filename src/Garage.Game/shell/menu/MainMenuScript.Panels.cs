@@ -6,7 +6,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.Tweens;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class MainMenuScript
 {

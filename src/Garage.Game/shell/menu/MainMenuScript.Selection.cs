@@ -2,7 +2,7 @@ using System.Globalization;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class MainMenuScript
 {

@@ -3,7 +3,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class MainMenuScript
 {

@@ -5,7 +5,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The main menu's controller: two lists of panels, the first-run defaults and the start-up bonus,

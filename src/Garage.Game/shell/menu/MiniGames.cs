@@ -4,7 +4,7 @@ using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The mini-games panel: opens the colouring scene or the letter-tracing game.</summary>
 public class MiniGames : Behaviour

@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The lock overlays of the four modes and their unlock by one rewarded video. Car wash is open from

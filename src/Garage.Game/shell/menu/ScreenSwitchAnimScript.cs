@@ -4,7 +4,7 @@ using Garage.Engine;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The effect on the screen-switch overlay: each child grows from a speck to a large size while

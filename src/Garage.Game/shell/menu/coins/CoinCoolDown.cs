@@ -1,6 +1,6 @@
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The 10-second cool-down of the free-coin buttons, on the total time since the button was used:

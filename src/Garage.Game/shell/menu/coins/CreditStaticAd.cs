@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>A free-coins button that runs the same 10-second cool-down display; it grants nothing itself.</summary>
 public class CreditStaticAd : Behaviour

@@ -3,7 +3,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>A watch-a-video-for-coins button with a 10-second cool-down after each use.</summary>
 public class CreditVideoAdd : Behaviour

@@ -5,7 +5,7 @@ using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Two free-coin offers paid by rewarded videos, and the panel that shows the coins collected.</summary>
 public class FreeCoinsScript : Behaviour

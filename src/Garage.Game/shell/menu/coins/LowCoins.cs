@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Audio;
 using Garage.Engine.Device;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The buttons of the low-coins popup: free coins, or close.</summary>
 public class LowCoins : Behaviour

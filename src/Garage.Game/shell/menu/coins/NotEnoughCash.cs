@@ -1,6 +1,6 @@
 using Garage.Engine;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The not-enough-coins popup with the free-coin offers, and its collected-coins panels.</summary>
 public class NotEnoughCash : Behaviour

@@ -4,7 +4,7 @@ using Garage.Engine.Audio;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Small helpers the popups share: the closing clip and the popup's own click.</summary>
 public static class PopupClip

@@ -1,6 +1,6 @@
 using Garage.Engine;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>A five-star rating widget: four or five stars lead on to the store-rating panel.</summary>
 public class RateUS : Behaviour

@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The low-coin warning: shows once when the coins are 100 or fewer, then waits until they have

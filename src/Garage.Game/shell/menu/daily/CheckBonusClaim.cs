@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// Remembers the first menu start and wakes the daily calendar once 12 hours or more have passed

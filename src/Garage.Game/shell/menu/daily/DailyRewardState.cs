@@ -1,4 +1,4 @@
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>State of one day item of the daily calendar.</summary>
 public enum DailyRewardState

@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>One day item of the daily calendar's window.</summary>
 public class DailyRewardUI : Behaviour

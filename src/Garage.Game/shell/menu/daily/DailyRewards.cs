@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// The daily calendar's rules and saved state: one day can be claimed every 24 hours, consecutive

@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The time base of the daily calendar: its clock, ticked by real frame time once initialised.</summary>
 public abstract class DailyRewardsCore : Behaviour

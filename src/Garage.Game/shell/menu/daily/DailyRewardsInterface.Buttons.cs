@@ -1,6 +1,6 @@
 using Garage.Engine.Scenes;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 public partial class DailyRewardsInterface
 {

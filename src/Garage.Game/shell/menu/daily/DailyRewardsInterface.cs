@@ -6,7 +6,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The daily calendar's window: the day items, the claim, the claim by video and the reward popup.</summary>
 public partial class DailyRewardsInterface : Behaviour

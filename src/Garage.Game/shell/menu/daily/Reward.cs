@@ -1,6 +1,6 @@
 using Garage.Engine.Rendering;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>One day's prize of the daily calendar.</summary>
 public sealed class Reward

@@ -1,7 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Animation;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Names of the mechanic models' legacy clips and a safe way to play them.</summary>
 public static class MechanicClips

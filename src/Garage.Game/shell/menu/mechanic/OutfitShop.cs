@@ -5,7 +5,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>
 /// One mechanic's outfit shop: the purchase of outfits 2 and 3 and the choice of the mechanic's three

@@ -4,7 +4,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The purchase of mechanics 2, 3 and 4 (mechanic 1 is always there).</summary>
 public class PlayerPrefs_Characters : Behaviour

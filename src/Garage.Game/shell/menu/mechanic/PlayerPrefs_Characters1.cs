@@ -1,6 +1,6 @@
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Mechanic 1's outfits: looks 1, 2 and 3.</summary>
 public class PlayerPrefs_Characters1 : OutfitShop

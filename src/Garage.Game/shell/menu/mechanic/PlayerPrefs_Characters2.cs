@@ -1,6 +1,6 @@
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Mechanic 2's outfits: looks 4, 5 and 6.</summary>
 public class PlayerPrefs_Characters2 : OutfitShop

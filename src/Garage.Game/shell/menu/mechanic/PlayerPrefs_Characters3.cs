@@ -1,6 +1,6 @@
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Mechanic 3's outfits: looks 7, 8 and 9.</summary>
 public class PlayerPrefs_Characters3 : OutfitShop

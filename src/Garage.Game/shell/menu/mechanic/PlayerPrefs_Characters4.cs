@@ -1,6 +1,6 @@
 using Garage.Engine.UI;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Mechanic 4's outfits: looks 10, 11 and 12.</summary>
 public class PlayerPrefs_Characters4 : OutfitShop

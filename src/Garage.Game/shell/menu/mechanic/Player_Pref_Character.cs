@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>Shows the object of the saved mechanic look; it reads the keys during its first 2 seconds.</summary>
 public class Player_Pref_Character : Behaviour

@@ -4,7 +4,7 @@ using Garage.Engine.Device;
 using Garage.Engine.Input;
 using Garage.Engine.Scenes;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The mechanic chooser of the shop screen, its home button and its free-coins button.</summary>
 public class Select_Character : Behaviour

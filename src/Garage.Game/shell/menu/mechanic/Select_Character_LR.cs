@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Device;
 using Garage.Engine.Input;
 
-namespace Garage.Game.Shell.Menu;
+namespace Garage.Game.Shell;
 
 /// <summary>The outfit panel of one mechanic: three outfits, each with its preview, tick and choose button.</summary>
 public class Select_Character_LR : Behaviour
