@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Numerics;
+using Garage.Engine.Raylib;
+using Garage.Engine.Raylib.Raster;
+using Xunit.Abstractions;
+
+namespace Garage.Window.Tests.Smoke;
+
+/// <summary>
+/// The real desktop build in a real window: it opens at a size, boots into the main menu, takes a
+/// mouse click on the Settings button (real X events through xdotool when installed, else the
+/// build's own input script), shows the settings panel, saves screenshots under
+/// artifacts/screenshots and quits with exit code 0.
+/// </summary>
+public class WindowSmokeTests(ITestOutputHelper output)
+{
+    private static readonly Vector2 SettingsButton = new(960f, 380f);
+    private static readonly Vector2 PanelMiddle = new(960f, 640f);
+
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_window_shows_the_game_takes_a_click_and_quits_cleanly(int width, int height)
+    {
+        var size = $"{width}x{height}";
+        var useXdotool = DisplayServer.OnPath("xdotool") != null;
+        using var display = DisplayServer.Acquire();
+        var work = Directory.CreateTempSubdirectory("garage-window-smoke-");
+        try
+        {
+            var script = Path.Combine(work.FullName, "route.txt");
+            File.WriteAllLines(script,
+            [
+                "wait 10",
+                $"screenshot boot-{size}",
+                "wait-scene MainMenu",
+                "wait 30",
+                $"screenshot menu-{size}",
+                "signal ready",
+                useXdotool ? "await-press" : string.Create(CultureInfo.InvariantCulture, $"click {SettingsButton.X} {SettingsButton.Y}"),
+                "wait 20",
+                $"screenshot settings-{size}",
+                "quit",
+            ]);
+            var data = Path.Combine(work.FullName, "data");
+            using var game = DesktopProcess.Start(
+                ["--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                new Dictionary<string, string> { ["DISPLAY"] = display.Display });
+
+            Assert.True(game.WaitForLine("script: ready", TimeSpan.FromSeconds(120)) != null, "the main menu never came up:\n" + game.Output);
+            var letterbox = Letterbox.Fit(width, height);
+            if (useXdotool)
+            {
+                ClickWithXdotool(display, letterbox.DesignToWindow(SettingsButton));
+                var press = game.WaitForLine("script: press", TimeSpan.FromSeconds(30));
+                Assert.True(press != null, "the window never saw the mouse press:\n" + game.Output);
+                var parts = press!.Split(' ');
+                var seen = new Vector2(float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture));
+                Assert.True(Vector2.Distance(seen, SettingsButton) < 3f, $"the press landed at {seen} in design pixels, not {SettingsButton}");
+            }
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
+            output.WriteLine(game.Output);
+            Assert.Equal(0, game.ExitCode);
+            Assert.Contains("First frame presented", File.ReadAllText(Path.Combine(data, "logs", "garage.log")), StringComparison.Ordinal);
+
+            var boot = LoadShot($"boot-{size}", width, height);
+            var menu = LoadShot($"menu-{size}", width, height);
+            var settings = LoadShot($"settings-{size}", width, height);
+            foreach (var frame in (RasterImage[])[boot, menu, settings])
+            {
+                Assert.True(FrameCheck.DistinctColours(frame) > 20, $"a {size} frame has only {FrameCheck.DistinctColours(frame)} colours");
+                Assert.True(FrameCheck.BrightnessSpread(frame) > 10, $"a {size} frame is nearly flat");
+            }
+            var corner = letterbox.DesignToWindow(PanelMiddle - new Vector2(300f, -80f));
+            var changed = FrameCheck.ChangedShare(menu, settings, (int)corner.X, (int)corner.Y, (int)(600 * letterbox.Scale), (int)(160 * letterbox.Scale));
+            Assert.True(changed > 0.3, $"the click did not open the settings panel ({changed:P0} of its middle changed)");
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static void ClickWithXdotool(DisplayServer display, Vector2 at)
+    {
+        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
+        Assert.True(code == 0, "xdotool could not find the window: " + found);
+        var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+        var x = ((int)MathF.Round(at.X)).ToString(CultureInfo.InvariantCulture);
+        var y = ((int)MathF.Round(at.Y)).ToString(CultureInfo.InvariantCulture);
+        // Held for a tenth of a second, as a person clicks (the window polls its events about every millisecond).
+        var (moved, said) = display.RunClient("xdotool", "mousemove", "--window", window, "--sync", x, y, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Assert.True(moved == 0, "xdotool could not click: " + said);
+    }
+
+    private static RasterImage LoadShot(string name, int width, int height)
+    {
+        var path = Path.Combine(RepositoryPaths.Screenshots, name + ".png");
+        var shot = PngFile.Load(path);
+        Assert.True(shot != null, $"no screenshot at {path}");
+        Assert.Equal((width, height), (shot!.Width, shot.Height));
+        return shot;
+    }
+}
