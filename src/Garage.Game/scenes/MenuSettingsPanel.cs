@@ -14,7 +14,7 @@ public static class MenuSettingsPanel
     {
         var canvas = UiKit.Canvas("SettingsPanel", 120);
         UiKit.Cover("Cover", canvas, new Color(0f, 0f, 0f, 0.55f));
-        var board = UiKit.Panel("Board", canvas, Vector2.Zero, new Vector2(1000, 700), new Color(0.98f, 0.95f, 0.85f)).gameObject;
+        var board = UiKit.Panel("Board", canvas, Vector2.Zero, new Vector2(1000, 700), Color.white, MenuArt.Get("panel.cream")).gameObject;
         UiKit.Label("Title", board, "Settings", 80, new Vector2(0, 260), new Vector2(800, 120));
         var settings = canvas.AddComponent<SettingsHandlerScript>();
         settings.soundSprites.AddRange([Icon("icon.sounds.off"), Icon("icon.sounds.on")]);
@@ -26,7 +26,7 @@ public static class MenuSettingsPanel
         var slider = UiKit.Slider("Volume", board, new Vector2(0, -170), new Vector2(700, 50), new Color(0.8f, 0.8f, 0.8f), new Color(0.3f, 0.7f, 0.95f));
         slider.onValueChanged.AddListener(_ => settings.OnValueChanged());
         settings.mainSoundController = slider;
-        UiKit.Button("Close", board, "X", new Vector2(440, 290), new Vector2(100, 100), new Color(0.35f, 0.35f, 0.4f), close);
+        UiKit.Button("Close", board, "X", new Vector2(440, 290), new Vector2(100, 100), Color.white, close, MenuArt.Get("button.round.red"));
         canvas.SetActive(false);
         return canvas;
     }

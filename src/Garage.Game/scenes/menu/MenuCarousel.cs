@@ -34,11 +34,11 @@ internal static class MenuCarousel
                     carousel.GoToDesiredBtn(place);
                 }
             });
-            var art = Picture(bubble.transform, name + "Art" + k, 0, 40, 280, 240, Color.white, artOf(k));
+            var art = Picture(bubble.transform, name + "Art" + k, 0, 50, 240, 200, Color.white, artOf(k));
             var pulse = art.gameObject.AddComponent<Animator>();
             pulse.clip = MenuClips.Pulse();
             pulse.enabled = false;
-            var cover = Picture(bubble.transform, name + "Cover" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Shade);
+            var cover = Picture(bubble.transform, name + "Cover" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Shade, "button.round.purple", tintArt: true);
             decorate(k, bubble.transform, carousel);
             carousel.selectionBtns.Add(Rect(bubble.gameObject));
             carousel.animPanelsObj.Add(art.gameObject);
@@ -50,29 +50,28 @@ internal static class MenuCarousel
 
     /// <summary>The caption under a bubble's picture.</summary>
     public static void Caption(Transform bubble, string name, string text) =>
-        Label(bubble, name, text, 0, -140, MenuConfig.BubbleSize - 20, 90, BodySize, MenuColors.Ink);
+        Label(bubble, name, text, 0, -90, MenuConfig.BubbleSize - 90, 76, BodySize - 4, MenuColors.Ink);
 
     /// <summary>A locked bubble's cover: a lock and the price; a tap on it (not a swipe across it) calls the action.</summary>
     public static (GameObject Overlay, Text Price) PriceLock(BubbleScrollView carousel, Transform bubble, string name, Action onTap)
     {
-        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Dim, () =>
+        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Lock, () =>
         {
             if (carousel.IsTap())
             {
                 onTap();
             }
-        }, art: "button.round.purple");
-        Picture(overlay.transform, name + "Icon", 0, 50, 170, 170, Color.white, "lock");
-        var coin = Picture(overlay.transform, name + "Coin", -70, -110, 80, 80, MenuColors.Gold, "coin");
-        _ = coin;
-        var price = Label(overlay.transform, name + "Price", "0", 40, -110, 200, 90, HeadingSize, MenuColors.White, Engine.Rendering.TextAnchor.MiddleLeft);
+        }, art: "button.round.purple", tintArt: true);
+        Picture(overlay.transform, name + "Icon", 0, 45, 160, 160, Color.white, "lock");
+        Picture(overlay.transform, name + "Coin", -70, -90, 76, 76, MenuColors.Gold, "coin");
+        var price = Label(overlay.transform, name + "Price", "0", 60, -90, 170, 86, HeadingSize, MenuColors.White, Engine.Rendering.TextAnchor.MiddleLeft);
         return (overlay.gameObject, price);
     }
 
     /// <summary>The video offer under a carousel, shown while the centred bubble is locked.</summary>
     public static GameObject VideoOffer(Transform carouselPanel, string name, Action onTap)
     {
-        var offer = Button(carouselPanel, name, "▶ Open with a video", 0, -330, 640, 120, MenuColors.Purple, onTap, BodySize - 6, "button.purple");
+        var offer = Button(carouselPanel, name, "Open with a video", 0, -322, 640, 110, MenuColors.Purple, onTap, BodySize - 6, "button.purple");
         offer.gameObject.SetActive(false);
         return offer.gameObject;
     }

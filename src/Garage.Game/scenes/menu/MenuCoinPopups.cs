@@ -55,7 +55,7 @@ internal static class MenuCoinPopups
         video.mainMenuScriptObj = menu;
         var button = Button(window, "CoinVideoButton", "", 0, 10, 520, 320, MenuColors.Yellow, video.FiveStarButton, art: "button.yellow");
         Picture(button.transform, "CoinVideoPile", -120, 30, 200, 170, Color.white, "coin.stack");
-        Label(button.transform, "CoinVideoAmount", "▶ +" + MenuConfig.CoolDownVideoReward, 110, 30, 260, 110, HeadingSize, MenuColors.Ink);
+        Label(button.transform, "CoinVideoAmount", "+" + MenuConfig.CoolDownVideoReward, 110, 30, 260, 110, HeadingSize, MenuColors.Ink);
         var spin = Picture(button.transform, "CoinVideoSparkle", 210, 120, 90, 90, MenuColors.Gold, "star");
         spin.gameObject.SetActive(false);
         video.spin = spin.gameObject;

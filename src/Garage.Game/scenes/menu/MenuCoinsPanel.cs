@@ -36,7 +36,7 @@ internal static class MenuCoinsPanel
     {
         var offer = Button(window, name, "", x, -20, 440, 380, MenuColors.Yellow, watch, art: "button.yellow");
         Picture(offer.transform, name + "Coins", 0, 70, 200, 170, Color.white, "coin.stack");
-        Label(offer.transform, name + "Amount", "▶ +" + coins, 0, -110, 400, 110, HeadingSize, MenuColors.Ink);
+        Label(offer.transform, name + "Amount", "Video +" + coins, 0, -110, 400, 110, HeadingSize, MenuColors.Ink);
     }
 
     private static GameObject Note(Transform window, string name, float x)

@@ -18,5 +18,6 @@ internal static class MenuColors
     public static readonly Color Gold = Color.FromHex("#FFB81C");
     public static readonly Color Dim = new(0.1f, 0.08f, 0.2f, 0.6f);
     public static readonly Color Shade = new(0.1f, 0.08f, 0.2f, 0.35f);
+    public static readonly Color Lock = new(0.16f, 0.12f, 0.32f, 0.97f);
     public static readonly Color White = Color.white;
 }

@@ -38,7 +38,7 @@ public static class MenuConfig
     public const float PageWidth = 520f;
 
     /// <summary>Size of a bubble in design pixels.</summary>
-    public const float BubbleSize = 420f;
+    public const float BubbleSize = 380f;
 
     public const float ChildPanelAnimTime = 0.25f;
 

@@ -40,7 +40,7 @@ internal static class MenuDaily
         window.dailyRewardsGroup = group.transform;
         window.dailyRewardPrefab = DayTemplate(calendar.transform);
         window.buttonCloseWindow = CloseButton(frame.transform, "DailyClose", 1700, 900, null);
-        Button(frame.transform, "DailyVideoButton", "▶ Double coins", 0, -340, 600, 130, MenuColors.Purple, window.ShowAd, BodySize, "button.purple");
+        Button(frame.transform, "DailyVideoButton", "Video: double coins", 0, -340, 600, 130, MenuColors.Purple, window.ShowAd, BodySize, "button.purple");
         window.canvas = canvas;
 
         var reward = Picture(canvas.transform, "DailyRewardPanel", 0, 0, 1000, 620, MenuColors.Cream, "panel.cream", blocksTaps: true);
@@ -59,7 +59,7 @@ internal static class MenuDaily
     /// <summary>The day item the window copies for every day; the window lays them out in a row.</summary>
     private static GameObject DayTemplate(Transform parent)
     {
-        var item = Picture(parent, "DailyDay", 0, 0, 200, 300, MenuColors.Yellow, "button.yellow", blocksTaps: true);
+        var item = Picture(parent, "DailyDay", 0, 0, 200, 300, MenuColors.Yellow, "panel.cream", blocksTaps: true, tintArt: true);
         var day = item.gameObject.AddComponent<DailyRewardUI>();
         item.gameObject.AddComponent<Button>();
         var glow = item.gameObject.AddComponent<Animator>();

@@ -93,7 +93,7 @@ internal static class MenuHome
         var display = holder.AddComponent<Player_Pref_Character>();
         for (var look = 1; look <= MechanicKeys.Looks; look++)
         {
-            var picture = Picture(holder.transform, "Look" + look, 0, 0, 340, 460, LookTints[look - 1], "mechanic");
+            var picture = Picture(holder.transform, "Look" + look, 0, 0, 340, 460, LookTints[look - 1], "mechanic", tintArt: true);
             picture.gameObject.SetActive(look == 1);
             display.Character_Mechanics.Add(picture.gameObject);
         }

@@ -62,10 +62,10 @@ internal static class MenuPopups
         var panel = Popup(build.Root, "CarUnlockPanel", 1100, 760, out var window);
         Label(window, "CarUnlockTitle", "Open this car?", 0, 290, 900, 110, HeadingSize);
         menu.carToBuyImg = Picture(window, "CarToBuy", 0, 90, 460, 260, Color.white, MenuSelection.CarArt(0));
-        Picture(window, "CarPriceCoin", -90, -100, 90, 90, MenuColors.Gold, "coin");
-        menu.carPrice = Label(window, "CarPrice", "0", 40, -100, 220, 100, HeadingSize, MenuColors.Ink, Engine.Rendering.TextAnchor.MiddleLeft);
+        Picture(window, "CarPriceCoin", -100, -100, 90, 90, MenuColors.Gold, "coin");
+        menu.carPrice = Label(window, "CarPrice", "0", 75, -100, 220, 100, HeadingSize, MenuColors.Ink, Engine.Rendering.TextAnchor.MiddleLeft);
         Button(window, "BuyCarButton", "Buy", -230, -270, 380, 140, MenuColors.Green, menu.BuyCar, HeadingSize);
-        Button(window, "CarVideoUnlockButton", "▶ Video", 230, -270, 380, 140, MenuColors.Purple, menu.BuyCarWithAd, HeadingSize - 8, "button.purple");
+        Button(window, "CarVideoUnlockButton", "Video", 230, -270, 380, 140, MenuColors.Purple, menu.BuyCarWithAd, HeadingSize - 8, "button.purple");
         CloseButton(window, "CarUnlockClose", 1100, 760, menu.CloseCarBuyPanel);
         build.SetChildPanel(MainMenuScript.CarUnlockPanel, panel);
     }
@@ -89,13 +89,13 @@ internal static class MenuPopups
         var panel = Popup(build.Root, "LockedLevelPanel", 1100, 760, out var window);
         Label(window, "LockedLevelTitle", "This level is locked", 0, 270, 900, 110, HeadingSize);
         Picture(window, "LockedLevelIcon", 0, 110, 170, 170, Color.white, "lock");
-        Picture(window, "LockedLevelCoin", -90, -50, 90, 90, MenuColors.Gold, "coin");
-        menu.lockedPriceTxt = Label(window, "LockedLevelPrice", "0", 40, -50, 220, 100, HeadingSize, MenuColors.Ink, Engine.Rendering.TextAnchor.MiddleLeft);
+        Picture(window, "LockedLevelCoin", -100, -50, 90, 90, MenuColors.Gold, "coin");
+        menu.lockedPriceTxt = Label(window, "LockedLevelPrice", "0", 75, -50, 220, 100, HeadingSize, MenuColors.Ink, Engine.Rendering.TextAnchor.MiddleLeft);
         var notEnough = Label(window, "NotEnoughCoinsText", "Not enough coins!", 0, -150, 800, 80, BodySize, MenuColors.Red);
         notEnough.gameObject.SetActive(false);
         menu.notEnoughCoinsTxt = notEnough.gameObject;
         Button(window, "BuyLevelButton", "Buy", -230, -280, 380, 140, MenuColors.Green, menu.BuyLockedLevel, HeadingSize);
-        Button(window, "LevelVideoUnlockButton", "▶ Video", 230, -280, 380, 140, MenuColors.Purple, menu.BuyLockedLevelWithAd, HeadingSize - 8, "button.purple");
+        Button(window, "LevelVideoUnlockButton", "Video", 230, -280, 380, 140, MenuColors.Purple, menu.BuyLockedLevelWithAd, HeadingSize - 8, "button.purple");
         CloseButton(window, "LockedLevelClose", 1100, 760, menu.CloseLevelLockedPanel);
         build.SetChildPanel(MainMenuScript.LockedLevelPanel, panel);
     }
@@ -117,7 +117,7 @@ internal static class MenuPopups
         var spots = new (float X, float Y)[] { (0, 0), (-520, 220), (560, -180), (-380, -260), (440, 280) };
         for (var k = 0; k < spots.Length; k++)
         {
-            Picture(overlay.transform, "SwitchBubble" + k, spots[k].X, spots[k].Y, 160, 160, colours[k], "button.round.yellow");
+            Picture(overlay.transform, "SwitchBubble" + k, spots[k].X, spots[k].Y, 160, 160, colours[k], "button.round.yellow", tintArt: true);
         }
         overlay.gameObject.AddComponent<ScreenSwitchAnimScript>();
         overlay.gameObject.SetActive(false);

@@ -26,7 +26,7 @@ internal static class MenuSelection
 
         Button(t, "SelectionBack", "Back", -800, 450, 240, 120, MenuColors.Orange, menu.GoBack, BodySize, "button.orange");
         menu.gameScores.Add(MenuHome.CoinBadge(t, "SelectionCoins", 760, 460));
-        menu.nextBtn = Button(t, "NextButton", "GO!", 0, -455, 420, 140, MenuColors.Green, menu.GoToNext, HeadingSize).gameObject;
+        menu.nextBtn = Button(t, "NextButton", "GO!", 0, -468, 420, 120, MenuColors.Green, menu.GoToNext, HeadingSize).gameObject;
         selection.SetActive(false);
         return selection;
     }
@@ -39,9 +39,9 @@ internal static class MenuSelection
         var carousel = MenuCarousel.Build(build, selection, "Modes", "Choose a game", MenuMode.Count, k => ModeArt[k], (k, bubble, _) =>
         {
             MenuCarousel.Caption(bubble, "ModeName" + k, MenuConfig.ModeNames[k]);
-            var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Dim);
-            Picture(cover.transform, "ModeLockIcon" + k, 0, 40, 170, 170, Color.white, "lock");
-            Label(cover.transform, "ModeLockVideo" + k, "▶", 0, -120, 200, 100, HeadingSize, MenuColors.White);
+            var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Lock, "button.round.purple", tintArt: true);
+            Picture(cover.transform, "ModeLockIcon" + k, 0, 45, 160, 160, Color.white, "lock");
+            Label(cover.transform, "ModeLockVideo" + k, "Video", 0, -90, 280, 76, BodySize, MenuColors.White);
             modes.modeLockepanels.Add(cover.gameObject);
         });
         carousel.isModeSelection = true;

@@ -33,7 +33,11 @@ internal static class MenuWidgets
 
     public static RectTransform Rect(GameObject node) => (RectTransform)node.transform;
 
-    public static Image Picture(Transform parent, string name, float x, float y, float width, float height, Color colour, string? art = null, bool blocksTaps = false)
+    /// <summary>
+    /// A picture: the catalogue's art when it has the name (drawn in its own colours unless
+    /// <paramref name="tintArt"/> asks for the colour on top), else a plain rectangle of the colour.
+    /// </summary>
+    public static Image Picture(Transform parent, string name, float x, float y, float width, float height, Color colour, string? art = null, bool blocksTaps = false, bool tintArt = false)
     {
         var image = Node(parent, name, x, y, width, height).AddComponent<Image>();
         image.sprite = art != null ? MenuArt.Get(art) : null;
@@ -42,7 +46,7 @@ internal static class MenuWidgets
             // Panels and buttons keep their rounded corners at any size.
             image.type = ImageType.Sliced;
         }
-        image.color = colour;
+        image.color = image.sprite != null && !tintArt ? Color.white : colour;
         image.raycastTarget = blocksTaps;
         return image;
     }
@@ -59,9 +63,9 @@ internal static class MenuWidgets
     }
 
     /// <summary>A big button: a coloured picture that takes taps, with its caption on top.</summary>
-    public static Button Button(Transform parent, string name, string caption, float x, float y, float width, float height, Color colour, Action? onClick, int size = BodySize, string art = "button.green")
+    public static Button Button(Transform parent, string name, string caption, float x, float y, float width, float height, Color colour, Action? onClick, int size = BodySize, string? art = null, bool tintArt = false)
     {
-        var picture = Picture(parent, name, x, y, width, height, colour, art, blocksTaps: true);
+        var picture = Picture(parent, name, x, y, width, height, colour, art ?? ButtonArt(colour), blocksTaps: true, tintArt: tintArt);
         var button = picture.gameObject.AddComponent<Button>();
         if (onClick != null)
         {
@@ -69,10 +73,20 @@ internal static class MenuWidgets
         }
         if (caption.Length > 0)
         {
-            Label(picture.transform, name + "Caption", caption, 0, 0, width - 24, height - 12, size, MenuColors.White);
+            var onYellow = (art ?? ButtonArt(colour)) == "button.yellow";
+            Label(picture.transform, name + "Caption", caption, 0, 0, width - 24, height - 12, size, onYellow ? MenuColors.Ink : MenuColors.White);
         }
         return button;
     }
+
+    /// <summary>The catalogue's button of the menu colour (green for a colour it has no button of).</summary>
+    public static string ButtonArt(Color colour) =>
+        colour == MenuColors.Blue ? "button.blue"
+        : colour == MenuColors.Orange ? "button.orange"
+        : colour == MenuColors.Red ? "button.red"
+        : colour == MenuColors.Purple ? "button.purple"
+        : colour == MenuColors.Yellow || colour == MenuColors.Gold ? "button.yellow"
+        : "button.green";
 
     /// <summary>
     /// A popup: a full-screen dimmed backdrop that takes the taps beneath it and a window that pops
