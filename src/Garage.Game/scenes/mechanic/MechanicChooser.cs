@@ -27,7 +27,7 @@ internal static class MechanicChooser
             var x = CardX(mechanic);
             var glow = Picture(panel, "MechanicGlow" + mechanic, x, -10, 440, 640, MenuColors.Yellow, "panel.cream", tintArt: true);
             var card = Button(panel, "MechanicCard" + mechanic, "", x, -10, 400, 600, MenuColors.Cream, highlight[mechanic - 1], art: "panel.cream");
-            var model = Picture(card.transform, "MechanicModel" + mechanic, 0, 40, 320, 440, MenuHome.LookTints[MechanicKeys.LookOf(mechanic, 1) - 1], "mechanic", tintArt: true);
+            var model = Picture(card.transform, "MechanicModel" + mechanic, 0, 40, 320, 440, MenuHome.LookTints[MechanicKeys.LookOf(mechanic, 1) - 1], MenuHome.LookArt(MechanicKeys.LookOf(mechanic, 1)), tintArt: true);
             MenuClips.AddMechanicClips(model.gameObject);
             Label(card.transform, "MechanicName" + mechanic, MechanicShopConfig.MechanicNames[mechanic - 1], 0, -245, 360, 80, HeadingSize - 8);
             var tick = Picture(card.transform, "MechanicTick" + mechanic, 140, 240, 100, 100, MenuColors.Green, "tick");

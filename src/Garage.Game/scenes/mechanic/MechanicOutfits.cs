@@ -37,11 +37,12 @@ internal static class MechanicOutfits
         {
             var tint = MenuHome.LookTints[MechanicKeys.LookOf(mechanic, outfit) - 1];
             var first = outfit == 1;
-            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 20, 440, 600, tint, "mechanic", tintArt: true);
+            var art = MenuHome.LookArt(MechanicKeys.LookOf(mechanic, outfit));
+            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 20, 440, 600, tint, art, tintArt: true);
             var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, MenuColors.Green, member.Looks[outfit - 1], HeadingSize - 12);
             var x = 80f + ((outfit - 1) * 320f);
             var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, MenuColors.Cream, select[outfit - 1], art: "panel.cream");
-            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 10, 220, 320, tint, "mechanic", tintArt: true);
+            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 10, 220, 320, tint, art, tintArt: true);
             var tick = Picture(card.transform, $"OutfitTick{mechanic}_{outfit}", 95, 160, 80, 80, MenuColors.Green, "tick");
             preview.gameObject.SetActive(first);
             choose.gameObject.SetActive(first);

@@ -9,14 +9,20 @@ namespace Garage.Game.Scenes;
 /// <summary>Main panel 1, the home screen: title, coins, the chosen mechanic, Play and the home buttons.</summary>
 internal static class MenuHome
 {
-    /// <summary>Tints of the twelve mechanic looks (three outfits for each of the four mechanics).</summary>
+    /// <summary>Tints of the twelve mechanic looks: outfit 1 is the figure as drawn, outfits 2 and 3 recolour it.</summary>
     public static readonly Color[] LookTints =
     [
-        Color.white, MenuColors.Yellow, MenuColors.Green,
-        Color.FromHex("#FFD9B3"), MenuColors.Orange, MenuColors.Blue,
-        Color.FromHex("#D9C2A6"), MenuColors.Purple, MenuColors.Red,
-        Color.FromHex("#C8A27A"), MenuColors.Gold, Color.FromHex("#7FE0D0"),
+        Color.white, Color.FromHex("#FFE27A"), Color.FromHex("#9BE7A0"),
+        Color.white, Color.FromHex("#FFC27A"), Color.FromHex("#9CC8FF"),
+        Color.white, Color.FromHex("#D3B5FF"), Color.FromHex("#FF9E9A"),
+        Color.white, Color.FromHex("#FFD27A"), Color.FromHex("#8FE8DA"),
     ];
+
+    /// <summary>The figure of each of the four mechanics.</summary>
+    private static readonly string[] MechanicArt = ["mechanic", "customer1", "customer2", "customer3"];
+
+    /// <summary>The figure a look (1..12) is drawn with.</summary>
+    public static string LookArt(int look) => MechanicArt[(look - 1) / MechanicKeys.OutfitsPerMechanic];
 
     /// <summary>Place of the share button (the promotion's) in the row of home buttons.</summary>
     private const int ShareSlot = 6;
@@ -93,7 +99,7 @@ internal static class MenuHome
         var display = holder.AddComponent<Player_Pref_Character>();
         for (var look = 1; look <= MechanicKeys.Looks; look++)
         {
-            var picture = Picture(holder.transform, "Look" + look, 0, 0, 340, 460, LookTints[look - 1], "mechanic", tintArt: true);
+            var picture = Picture(holder.transform, "Look" + look, 0, 0, 340, 460, LookTints[look - 1], LookArt(look), tintArt: true);
             picture.gameObject.SetActive(look == 1);
             display.Character_Mechanics.Add(picture.gameObject);
         }
