@@ -7,14 +7,16 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The real desktop build in a real window: it opens at a size, boots into the main menu, takes a
-/// mouse click on the Settings button (real X events through xdotool when installed, else the
-/// build's own input script), shows the settings panel, stays open when Escape (the back key) is
-/// pressed, saves screenshots under artifacts/screenshots and quits with exit code 0.
+/// The real desktop build in a real window: it opens at a size, boots into the main menu, claims
+/// the first run's start-up bonus, takes a mouse click on the Settings button (real X events through
+/// xdotool when installed, else the build's own input script), shows the settings panel, stays open
+/// when Escape (the back key) is pressed, saves screenshots under artifacts/screenshots and quits
+/// with exit code 0.
 /// </summary>
 public class WindowSmokeTests(ITestOutputHelper output)
 {
-    private static readonly Vector2 SettingsButton = new(960f, 380f);
+    private static readonly Vector2 ClaimBonusButton = new(960f, 240f);
+    private static readonly Vector2 SettingsButton = new(140f, 110f);
     private static readonly Vector2 PanelMiddle = new(960f, 640f);
 
     [WindowTheory]
@@ -34,6 +36,8 @@ public class WindowSmokeTests(ITestOutputHelper output)
                 "wait 10",
                 $"screenshot boot-{size}",
                 "wait-scene MainMenu",
+                "wait 30",
+                string.Create(CultureInfo.InvariantCulture, $"click {ClaimBonusButton.X} {ClaimBonusButton.Y}"),
                 "wait 30",
                 $"screenshot menu-{size}",
                 "signal ready",
