@@ -56,9 +56,12 @@ public static class WindowBench
         }
         var (oursMedian, _) = FrameStats.Of(ours);
         var (plainMedian, _) = FrameStats.Of(plain);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Measure(frames, () => host.DrawFrame(scene.List), scene, []);
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         output.WriteLine(
             $"window frame, {WindowBenchScene.SpriteCount} rotated {WindowBenchScene.SpriteSize:F0}-px sprites + {WindowBenchScene.TextCount} texts at {Width}x{Height}: "
-            + $"median ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25)");
+            + $"median ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25); ours allocates {allocated} B a frame");
     }
 
     private static void Measure(int frames, Action draw, WindowBenchScene scene, List<double> samples)

@@ -91,10 +91,10 @@ internal sealed class ImagePainter(TextureCache textures)
         var border = sprite.Border;
         var fitX = MathF.Min(1f, size.X / MathF.Max(1e-3f, border.X + border.Z));
         var fitY = MathF.Min(1f, size.Y / MathF.Max(1e-3f, border.Y + border.W));
-        float[] xs = [-size.X / 2f, (-size.X / 2f) + (border.X * fitX), (size.X / 2f) - (border.Z * fitX), size.X / 2f];
-        float[] ys = [-size.Y / 2f, (-size.Y / 2f) + (border.W * fitY), (size.Y / 2f) - (border.Y * fitY), size.Y / 2f];
-        float[] us = [0f, border.X / sprite.Width, 1f - (border.Z / sprite.Width), 1f];
-        float[] vs = [0f, border.W / sprite.Height, 1f - (border.Y / sprite.Height), 1f];
+        ReadOnlySpan<float> xs = [-size.X / 2f, (-size.X / 2f) + (border.X * fitX), (size.X / 2f) - (border.Z * fitX), size.X / 2f];
+        ReadOnlySpan<float> ys = [-size.Y / 2f, (-size.Y / 2f) + (border.W * fitY), (size.Y / 2f) - (border.Y * fitY), size.Y / 2f];
+        ReadOnlySpan<float> us = [0f, border.X / sprite.Width, 1f - (border.Z / sprite.Width), 1f];
+        ReadOnlySpan<float> vs = [0f, border.W / sprite.Height, 1f - (border.Y / sprite.Height), 1f];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
