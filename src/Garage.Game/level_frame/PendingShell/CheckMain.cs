@@ -1,0 +1,9 @@
+// Temporary stand-in until the app shell branch with this type is merged; delete this file then.
+using Garage.Engine;
+
+namespace Garage.Game.Shell;
+
+public class CheckMain : Behaviour
+{
+    public static bool Check_Main;
+}
