@@ -25,7 +25,7 @@ internal sealed class TimedCalls(GameEngine engine)
         {
             return;
         }
-        var method = Methods.GetOrAdd((target.GetType(), methodName), static key => Bind(key.Item1, key.Item2));
+        var method = FindMethod(target.GetType(), methodName);
         if (method == null)
         {
             engine.Log.Error($"Trying to Invoke method: {target.GetType().Name}.{methodName} couldn't be called.");
@@ -112,6 +112,10 @@ internal sealed class TimedCalls(GameEngine engine)
         }
         return false;
     }
+
+    /// <summary>The parameterless method of that name on the type or a base type (looked up once), or null.</summary>
+    internal static Action<Behaviour>? FindMethod(Type type, string methodName) =>
+        Methods.GetOrAdd((type, methodName), static key => Bind(key.Item1, key.Item2));
 
     private static Action<Behaviour>? Bind(Type type, string methodName)
     {

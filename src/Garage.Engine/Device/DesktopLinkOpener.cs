@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Garage.Engine.Device;
+
+/// <summary>
+/// Opens links with the desktop opener (xdg-open on Linux), the address passed as one argument of
+/// an argument list, never through a shell.
+/// </summary>
+public sealed class DesktopLinkOpener(EngineLog log) : ILinkOpener
+{
+    public void Open(string url)
+    {
+        try
+        {
+            using var process = Process.Start(CreateStartInfo(url));
+        }
+        catch (Exception error)
+        {
+            log.Warning($"Could not open a link with {OpenerProgram}: {error.Message}");
+        }
+    }
+
+    internal static string OpenerProgram =>
+        "xdg-open";
+
+    internal static ProcessStartInfo CreateStartInfo(string url)
+    {
+        var info = new ProcessStartInfo(OpenerProgram)
+        {
+            UseShellExecute = false,
+            CreateNoWindow = true,
+        };
+        info.ArgumentList.Add(url);
+        return info;
+    }
+}

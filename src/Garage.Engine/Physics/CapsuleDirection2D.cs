@@ -1,0 +1,7 @@
+namespace Garage.Engine.Physics;
+
+public enum CapsuleDirection2D
+{
+    Vertical,
+    Horizontal,
+}

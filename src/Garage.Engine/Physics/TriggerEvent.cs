@@ -1,0 +1,8 @@
+namespace Garage.Engine.Physics;
+
+internal enum TriggerEvent
+{
+    Enter,
+    Stay,
+    Exit,
+}
