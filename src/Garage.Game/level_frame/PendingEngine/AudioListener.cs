@@ -1,7 +1,0 @@
-// Temporary stand-in until the engine branch with this type is merged; delete this file then.
-namespace Garage.Engine.Audio;
-
-public static class AudioListener
-{
-    public static bool pause { get; set; }
-}
