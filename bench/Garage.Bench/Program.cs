@@ -9,6 +9,10 @@ internal static class Program
         {
             LogicFrameBench.Run(Console.Out);
         }
+        if (which is "phases")
+        {
+            PhaseProbe.Run(Console.Out);
+        }
         if (which is "all" or "store")
         {
             SettingsStoreBench.Run(Console.Out);

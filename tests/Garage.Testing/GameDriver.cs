@@ -1,5 +1,6 @@
 using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.Device;
 using Garage.Engine.Rendering;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
@@ -36,6 +37,16 @@ public sealed partial class GameDriver : IDisposable
 
     public IReadOnlyList<LogEntry> Log => _log;
 
+    /// <summary>Links the game opened (the browser is never started in tests).</summary>
+    public IReadOnlyList<string> OpenedLinks => Engine.Device.OpenedLinks;
+
+    /// <summary>Switches what the device reports for internet reachability from now on.</summary>
+    public void SetOnline(bool online) => Engine.Device.ReachabilityOverride =
+        online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+
+    /// <summary>What was played, in order.</summary>
+    public IReadOnlyList<Garage.Engine.Audio.PlayedSound> Sounds => Engine.Audio.Played;
+
     /// <summary>Seconds of real time since launch.</summary>
     public float Now => (float)Engine.Clock.RealTime;
 
@@ -51,6 +62,9 @@ public sealed partial class GameDriver : IDisposable
         var engine = new GameEngine(new EngineOptions { Store = store, Seed = options.Seed, DataDirectory = options.DataDirectory });
         var input = new ScriptedInput();
         engine.Input.Source = input;
+        engine.Device.ReachabilityOverride = options.Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        engine.Device.MemoryMbOverride = options.MemoryMb;
+        engine.Device.LinkOpener = new RecordingLinkOpener();
         engine.BuildList = options.BuildList ?? GarageGame.CreateBuildList();
         var driver = new GameDriver(engine, input, options);
         DriverConfigurators.Run(engine, options);

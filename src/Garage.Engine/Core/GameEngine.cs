@@ -21,7 +21,8 @@ namespace Garage.Engine;
 /// 4. Start of every behaviour enabled since the last Start pass;
 /// 5. Update, in scene order (or explicit update order);
 /// 6. timed calls that are due, then routines that are due;
-/// 7. animation clips, animators and tweens advance; animation events fire; destroys complete;
+/// 7. animation clips, animators and tweens advance; animation events fire; UI layouts and scroll
+///    views settle; destroys complete;
 /// 8. requested scene loads complete;
 /// 9. the settings store commits what this frame wrote;
 /// 10. the host draws (<see cref="BuildDrawList"/>).
@@ -138,6 +139,7 @@ public sealed class GameEngine : IDisposable
         Routines.RunDue();
         Animations.Advance();
         Tweens.Advance();
+        Ui.LateUpdate();
         RunDelayedDestroys();
         Lifecycle.FlushDestroys();
         Scenes.CompleteDue();

@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Engine.UI;
 
 namespace Garage.Engine;
 
@@ -13,10 +14,26 @@ public sealed class GameObject
     {
     }
 
-    internal GameObject(string name, Scene? scene)
+    /// <summary>
+    /// Creates an object with the given components. Listing <see cref="RectTransform"/> makes it a UI
+    /// object: <c>new GameObject("Panel", typeof(RectTransform), typeof(Image))</c>.
+    /// </summary>
+    public GameObject(string name, params Type[] components)
+        : this(name, GameEngine.Current.Scenes.ActiveScene, Array.Exists(components, IsRectTransformType))
+    {
+        foreach (var type in components)
+        {
+            if (!typeof(Transform).IsAssignableFrom(type))
+            {
+                AddComponent(type);
+            }
+        }
+    }
+
+    internal GameObject(string name, Scene? scene, bool rectTransform = false)
     {
         this.name = name;
-        transform = new Transform();
+        transform = rectTransform ? new RectTransform() : new Transform();
         transform.Attach(this);
         ComponentList.Add(transform);
         Scene = scene;
@@ -106,6 +123,10 @@ public sealed class GameObject
 
     internal void AttachComponent(Component component, bool runLifecycle = true)
     {
+        if (component is Transform)
+        {
+            throw new InvalidOperationException($"'{name}' already has its transform; create UI objects with new GameObject(name, typeof(RectTransform)).");
+        }
         component.Attach(this);
         ComponentList.Add(component);
         if (component is Behaviour behaviour)
@@ -231,6 +252,8 @@ public sealed class GameObject
         FindWithTag(tag) ?? throw new InvalidOperationException($"No active object tagged '{tag}'.");
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => GameEngine.Current.Scenes.FindAllWithTag(tag);
+
+    private static bool IsRectTransformType(Type type) => typeof(RectTransform).IsAssignableFrom(type);
 
     public override string ToString() => name;
 }

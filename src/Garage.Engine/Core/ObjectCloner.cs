@@ -36,12 +36,19 @@ internal static class ObjectCloner
 
     private static GameObject CopyStructure(GameObject template, Dictionary<object, object> map, Scenes.Scene? scene)
     {
-        var copy = new GameObject(template.name, null) { tag = template.tag, layer = template.layer };
+        var copy = new GameObject(template.name, null, template.transform is UI.RectTransform) { tag = template.tag, layer = template.layer };
         copy.MoveToScene(scene);
         copy.SetActiveSilently(template.activeSelf);
         map[template] = copy;
         map[template.transform] = copy.transform;
-        copy.transform.localPosition = template.transform.localPosition;
+        if (template.transform is UI.RectTransform rect)
+        {
+            ((UI.RectTransform)copy.transform).CopyLayoutFrom(rect);
+        }
+        else
+        {
+            copy.transform.localPosition = template.transform.localPosition;
+        }
         copy.transform.localEulerAngles = template.transform.localEulerAngles;
         copy.transform.localScale = template.transform.localScale;
         foreach (var component in template.ComponentList)
@@ -81,6 +88,10 @@ internal static class ObjectCloner
                 if (map.TryGetValue(value, out var moved))
                 {
                     field.SetValue(clone, moved);
+                }
+                else if (value is ITemplateCopy copyable)
+                {
+                    field.SetValue(clone, copyable.CopyFor(map));
                 }
                 else if (value is Array array)
                 {

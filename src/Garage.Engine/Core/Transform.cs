@@ -12,7 +12,8 @@ public class Transform : Component
     internal readonly List<Transform> ChildList = [];
     private Transform? _parent;
 
-    public Vector3 localPosition { get; set; }
+    /// <summary>Position relative to the parent (UI objects derive it from their anchors).</summary>
+    public virtual Vector3 localPosition { get; set; }
 
     public Vector3 localEulerAngles { get; set; }
 

@@ -12,19 +12,22 @@ public sealed class Camera : Behaviour
     public const float ScreenHeight = 1080f;
 
     private static Camera? _main;
+    private static GameEngine? _mainEngine;
 
     public float orthographicSize { get; set; } = 5f;
 
     public Color backgroundColor { get; set; } = new(0.2f, 0.55f, 0.85f);
 
     /// <summary>The enabled camera tagged "MainCamera", else the first enabled one.</summary>
-    public static Camera? main => _main != null && !_main.IsDestroyed && _main.isActiveAndEnabled ? _main : null;
+    public static Camera? main =>
+        _main != null && !_main.IsDestroyed && _main.isActiveAndEnabled && GameEngine.HasCurrent && _mainEngine == GameEngine.Current ? _main : null;
 
     internal override void EngineEnable()
     {
-        if (_main == null || _main.IsDestroyed || !_main.isActiveAndEnabled || CompareTag("MainCamera"))
+        if (main == null || CompareTag("MainCamera"))
         {
             _main = this;
+            _mainEngine = GameEngine.Current;
         }
     }
 

@@ -23,6 +23,10 @@ public struct DrawCommand
     /// <summary>Rotation about the centre in degrees, counter-clockwise.</summary>
     public float Rotation;
 
+    /// <summary>
+    /// Image: multiplies the sprite (or is the colour of the plain rectangle). Text: multiplies the
+    /// colour of every run (it carries the text's alpha and any fade).
+    /// </summary>
     public Color Tint;
 
     public bool FlipX;
@@ -42,7 +46,7 @@ public struct DrawCommand
 
     public bool FillClockwise;
 
-    /// <summary>Text runs (Kind Text).</summary>
+    /// <summary>Text runs (Kind Text), each drawn in its colour × <see cref="Tint"/>.</summary>
     public IReadOnlyList<TextRun>? Runs;
 
     /// <summary>Font size in design pixels.</summary>

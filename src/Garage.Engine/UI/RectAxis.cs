@@ -1,0 +1,7 @@
+namespace Garage.Engine.UI;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,10 @@
+namespace Garage.Engine.UI;
+
+internal enum RichTextTokenKind
+{
+    Text,
+    BoldOpen,
+    BoldClose,
+    ColorOpen,
+    ColorClose,
+}
