@@ -11,7 +11,7 @@ namespace Garage.Engine.UI;
 /// move through <see cref="Transform.position"/> and a slide of <see cref="anchoredPosition"/> the
 /// same thing.
 /// </summary>
-public sealed class RectTransform : Transform
+public sealed class RectTransform : Transform, Tweens.IAnchoredPosition
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 

@@ -6,7 +6,7 @@ namespace Garage.Engine.UI;
 /// A block of text in its rectangle. With rich text on, <c>&lt;b&gt;</c> and <c>&lt;color=…&gt;</c>
 /// tags are applied; the parsed runs are kept until the text changes.
 /// </summary>
-public class Text : Graphic
+public class Text : Graphic, Tweens.ITextTarget
 {
     private string _text = "";
     private string? _parsedText;
