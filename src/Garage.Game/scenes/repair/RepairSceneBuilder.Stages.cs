@@ -1,0 +1,113 @@
+using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Rendering;
+using Garage.Game.LevelFrame;
+
+namespace Garage.Game.Scenes.Repair;
+
+/// <summary>
+/// Each shop's stage in the world: its floor, the customer's car, the arrival and the character
+/// group whose conversation starts when the car has stopped; and the shared end celebration.
+/// </summary>
+internal sealed partial class RepairSceneBuilder
+{
+    /// <summary>Task-panel index of each map-index place (the conversation's task-scroll order).</summary>
+    private static readonly int[] TaskPanelByMapPlace = [0, 1, 2, 4, 3, 5, 6];
+
+    private static readonly string[] CustomerArts = ["customer1", "customer2", "customer3"];
+
+    private void BuildStages()
+    {
+        for (var station = 0; station < RepairStations.Count; station++)
+        {
+            _hub.levelTasks.Add(BuildStage(station));
+        }
+    }
+
+    private GameObject BuildStage(int station)
+    {
+        var taskPanel = RepairStations.All[station].TaskPanel;
+        var shop = RepairContent.Shops[taskPanel];
+        var stage = RepairUi.Hidden(new GameObject($"Stage{station}"));
+        Sprite("Floor", stage.transform, new Vector3(0f, -3.8f, 0f), "panel.sky", 0, 4f);
+        Sprite("Car", stage.transform, new Vector3(0f, -1.4f, 0f), "car1.body", 2, 1f);
+
+        var characters = RepairUi.Hidden(new GameObject("Characters"));
+        characters.transform.SetParent(stage.transform);
+        var mechanic = Figure("Mechanic", characters.transform, new Vector3(-6f, -1.6f, 0f), "mechanic");
+        var customer = Figure("Customer", characters.transform, new Vector3(6f, -1.6f, 0f), shop.CustomerArt);
+        var sparkles = RepairUi.Hidden(Sprite("Sparkles", characters.transform, new Vector3(0f, 2.5f, 0f), "star", 5, 1f));
+        var conversation = characters.AddComponent<CustomerScript>();
+        conversation.uIHandler = _hub;
+        conversation.garageMechanic = [mechanic];
+        conversation.customerCharacter = [.. Enumerable.Range(0, RepairStations.Count).Select(p => p == taskPanel ? customer : null)];
+        conversation.customersDailouges = [.. RepairContent.Shops.Select((s, p) => new DailougeSystem { levelNo = p, dailougeTxt = [.. s.CustomerLines] })];
+        conversation.mechanicDailouges = [.. RepairContent.Shops.Select((s, p) => new DailougeSystem { levelNo = p, dailougeTxt = [.. s.MechanicLines] })];
+        conversation.levelTasksScroll = [.. TaskPanelByMapPlace.Select(p => _hub.taskPanelData[p].taskPanelData)];
+        conversation.BG_Particle = sparkles;
+        _conversations.Add(conversation);
+
+        if (station == RepairStations.Tyre)
+        {
+            var arrival = stage.AddComponent<TyreShop>();
+            arrival.uIHandler = _hub;
+            arrival.Characters = characters;
+        }
+        else
+        {
+            var arrival = stage.AddComponent<Car1Enter>();
+            arrival.uiHandler = _hub;
+            arrival.Characters = characters;
+        }
+        return stage;
+    }
+
+    private void BuildEndCharacters()
+    {
+        var group = RepairUi.Hidden(new GameObject("EndCharacters"));
+        var end = group.AddComponent<CharacterEnd>();
+        group.AddComponent<Engine.Audio.AudioSource>();
+        end.uIHandler = _hub;
+        end.danceAnim = [.. RepairClips.DanceNames];
+        end.Mechanics = [Figure("EndMechanic", group.transform, new Vector3(0f, 1.2f, 0f), "mechanic")];
+        for (var i = 0; i < CharacterEnd.CelebratingCustomers; i++)
+        {
+            var customer = Figure($"EndCustomer{i}", group.transform, new Vector3(-7.2f + (i * 2.4f), -2.2f, 0f), CustomerArts[i % CustomerArts.Length]);
+            customer.transform.localScale = new Vector3(0.7f);
+            customer.transform.localEulerAngles = new Vector3(0f, 90f, 0f);
+            customer.AddComponent<MechanicMove>().enabled = false;
+            end.Customer.Add(customer);
+        }
+        _endCharacters = group;
+    }
+
+    /// <summary>A person in the world with the talking, standing, walking, cheering and dance clips.</summary>
+    private static GameObject Figure(string name, Transform parent, Vector3 position, string art)
+    {
+        var figure = Sprite(name, parent, position, art, 4, 1f);
+        var clips = figure.AddComponent<Engine.Animation.Animation>();
+        clips.playAutomatically = false;
+        clips.AddClip(RepairClips.Talk);
+        clips.AddClip(RepairClips.Idle);
+        clips.AddClip(RepairClips.Walk);
+        clips.AddClip(RepairClips.Happy);
+        clips.AddClip(RepairClips.Wave);
+        for (var dance = 0; dance < RepairClips.DanceNames.Length; dance++)
+        {
+            clips.AddClip(RepairClips.Dance(dance));
+        }
+        return figure;
+    }
+
+    private static GameObject Sprite(string name, Transform parent, Vector3 position, string art, int order, float scale)
+    {
+        var item = new GameObject(name);
+        item.transform.SetParent(parent);
+        item.transform.localPosition = position;
+        item.transform.localScale = new Vector3(scale);
+        var renderer = item.AddComponent<SpriteRenderer>();
+        renderer.sprite = RepairArt.Get(art);
+        renderer.sortingOrder = order;
+        return item;
+    }
+}
