@@ -8,8 +8,9 @@ namespace Garage.Game.Scenes.Repair;
 /// <summary>The shop map: five boards on a scrolled road, the car-wash and denting entries, coins.</summary>
 internal sealed partial class RepairSceneBuilder
 {
-    private const float BoardSpacing = 700f;
-    private const float BoardSize = 440f;
+    private const float BoardSpacing = 520f;
+    private const float MapWidth = (BoardSpacing * 4f) + 1000f;
+    private const float BoardSize = 420f;
 
     private static readonly string[] BoardArt = ["tool.Inflator.1", "tool.Bulb.1", "tool.Wrench.1", "tool.Spray.2", "tool.Fuel.1"];
     private static readonly Color[] BoardColors = [RepairUi.Orange, RepairUi.Yellow, RepairUi.Blue, RepairUi.Purple, RepairUi.Green];
@@ -22,7 +23,7 @@ internal sealed partial class RepairSceneBuilder
 
         var scroll = RepairUi.Node("MapScroll", map.transform, 0f, 20f, 1920f, 620f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
         scroll.gameObject.GetComponent<Image>()!.color = new Color(0.45f, 0.75f, 0.35f);
-        var content = RepairUi.Node("Content", scroll, 0f, 0f, (BoardSpacing * 4f) + 1200f, 620f);
+        var content = RepairUi.Node("Content", scroll, 0f, 0f, MapWidth, 620f);
         content.anchorMin = new Vector2(0f, 0.5f);
         content.anchorMax = new Vector2(0f, 0.5f);
         content.pivot = new Vector2(0f, 0.5f);
@@ -32,7 +33,8 @@ internal sealed partial class RepairSceneBuilder
         view.viewport = scroll;
         view.vertical = false;
         _hub.levelSelectionScroll = view;
-        RepairUi.Box("Road", content, content.sizeDelta.X / 2f, -220f, content.sizeDelta.X, 120f, new Color(0.4f, 0.4f, 0.45f), blocks: false);
+        _hub.lockedLevelPrices = [.. RepairContent.LockedShopPrices];
+        RepairUi.Box("Road", content, 0f, -220f, content.sizeDelta.X, 120f, new Color(0.4f, 0.4f, 0.45f), blocks: false);
 
         for (var station = RepairStations.Tyre; station <= RepairStations.Fuel; station++)
         {
@@ -47,7 +49,7 @@ internal sealed partial class RepairSceneBuilder
 
     private void BuildBoard(RectTransform content, int station)
     {
-        var x = 600f + (station * BoardSpacing);
+        var x = (-MapWidth / 2f) + 500f + (station * BoardSpacing);
         var glow = RepairUi.Box($"Glow{station}", content, x, 40f, BoardSize + 120f, BoardSize + 120f, RepairUi.Yellow with { a = 0.6f }, "spot", blocks: false);
         glow.gameObject.AddComponent<GlowRotator>();
         _hub.levelGlows.Add(RepairUi.Hidden(glow.gameObject));
