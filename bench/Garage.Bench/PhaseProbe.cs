@@ -3,35 +3,65 @@ using Garage.Engine;
 
 namespace Garage.Bench;
 
-/// <summary>Splits the logic frame of the busy scene into the engine step and the draw-list build.</summary>
+/// <summary>Splits the logic frame of the busy scene by engine system (mean microseconds each).</summary>
 internal static class PhaseProbe
 {
+    private static void SplitStep(GameEngine engine, TextWriter output, int frames)
+    {
+        var names = new[] { "input", "physics", "pointer", "start+update", "timed calls", "routines", "animation", "tweens", "ui late", "destroys+loads", "audio+commit" };
+        var sums = new double[names.Length];
+        var bytes = new long[names.Length];
+        for (var f = 0; f < frames; f++)
+        {
+            engine.Clock.Advance();
+            var t = Stopwatch.GetTimestamp();
+            var b = GC.GetAllocatedBytesForCurrentThread();
+            engine.Input.BeginFrame();
+            Lap(ref t, ref b, 0);
+            engine.Physics.Step(engine.Clock.DeltaTime);
+            Lap(ref t, ref b, 1);
+            engine.Pointer.Dispatch();
+            Lap(ref t, ref b, 2);
+            engine.Lifecycle.StartPass();
+            engine.Lifecycle.UpdatePass();
+            Lap(ref t, ref b, 3);
+            engine.TimedCalls.RunDue();
+            Lap(ref t, ref b, 4);
+            engine.Routines.RunDue();
+            Lap(ref t, ref b, 5);
+            engine.Animations.Advance();
+            Lap(ref t, ref b, 6);
+            engine.Tweens.Advance();
+            Lap(ref t, ref b, 7);
+            engine.Ui.LateUpdate();
+            Lap(ref t, ref b, 8);
+            engine.Lifecycle.FlushDestroys();
+            engine.Scenes.CompleteDue();
+            Lap(ref t, ref b, 9);
+            engine.Audio.Update();
+            Lap(ref t, ref b, 10);
+        }
+        output.WriteLine(string.Join(", ", names.Select((n, i) => $"{n} {sums[i] / frames:F1} us {bytes[i] / frames} B")));
+
+        void Lap(ref long t, ref long b, int slot)
+        {
+            var nowBytes = GC.GetAllocatedBytesForCurrentThread();
+            var now = Stopwatch.GetTimestamp();
+            sums[slot] += Stopwatch.GetElapsedTime(t, now).TotalMicroseconds;
+            bytes[slot] += nowBytes - b;
+            t = now;
+            b = GC.GetAllocatedBytesForCurrentThread();
+        }
+    }
+
     public static void Run(TextWriter output, int objects = 2000, int frames = 600)
     {
         using var engine = new GameEngine(new EngineOptions { Seed = 1 });
         BusyScene.Populate(objects);
-        for (var i = 0; i < 240; i++)
+        for (var i = 0; i < 600; i++)
         {
             engine.Step();
         }
-        var step = new List<double>();
-        var draw = new List<double>();
-        long stepBytes = 0, drawBytes = 0;
-        for (var i = 0; i < frames; i++)
-        {
-            var b0 = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            engine.Step();
-            var t1 = Stopwatch.GetTimestamp();
-            var b1 = GC.GetAllocatedBytesForCurrentThread();
-            engine.BuildDrawList();
-            var t2 = Stopwatch.GetTimestamp();
-            var b2 = GC.GetAllocatedBytesForCurrentThread();
-            step.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMicroseconds);
-            draw.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMicroseconds);
-            stepBytes += b1 - b0;
-            drawBytes += b2 - b1;
-        }
-        output.WriteLine($"step median {FrameStats.Of(step).Median:F1} us ({stepBytes / frames} B/frame), draw list median {FrameStats.Of(draw).Median:F1} us ({drawBytes / frames} B/frame)");
+        SplitStep(engine, output, frames);
     }
 }

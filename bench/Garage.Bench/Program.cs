@@ -13,6 +13,7 @@ internal static class Program
         {
             PhaseProbe.Run(Console.Out);
         }
+
         if (which is "all" or "store")
         {
             SettingsStoreBench.Run(Console.Out);

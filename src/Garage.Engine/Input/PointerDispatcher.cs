@@ -23,8 +23,15 @@ public sealed class PointerDispatcher
     /// <summary>The object holding the current press, if any.</summary>
     public GameObject? Pressed => _pressed;
 
+    /// <summary>Off in tests that play pointer frames straight into the UI.</summary>
+    internal bool Enabled { get; set; } = true;
+
     internal void Dispatch()
     {
+        if (!Enabled)
+        {
+            return;
+        }
         var pointer = _engine.Input.Pointer;
         var uiTookIt = _engine.Ui.Dispatch(pointer);
         if (pointer.Pressed)

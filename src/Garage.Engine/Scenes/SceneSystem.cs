@@ -63,11 +63,15 @@ internal sealed class SceneSystem(GameEngine engine)
     /// <summary>Completes the loads and unloads that are due this frame.</summary>
     public void CompleteDue()
     {
-        if (_pending.Count == 0)
+        if (_pending.Count > 0)
         {
-            return;
+            CompleteDue(engine.Clock.Frame);
         }
-        var frame = engine.Clock.Frame;
+    }
+
+    // Kept apart so the closures below are only made on frames that have loads to do.
+    private void CompleteDue(long frame)
+    {
         var due = _pending.Where(p => p.DueFrame <= frame).ToList();
         _pending.RemoveAll(p => p.DueFrame <= frame);
         foreach (var load in due)

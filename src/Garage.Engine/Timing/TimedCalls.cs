@@ -17,6 +17,11 @@ internal sealed class TimedCalls(GameEngine engine)
     private PendingCall[] _buffer = new PendingCall[32];
     private long _sequence;
 
+    // No call is due before this game time (and none scheduled this frame), so most frames skip the scan.
+    private double _earliestDue = double.MaxValue;
+    private readonly List<(Behaviour Target, string? MethodName)> _cancelledWhileRunning = [];
+    private bool _running;
+
     public int Count => _pending.Count;
 
     public void Schedule(Behaviour target, string methodName, float delay)
@@ -32,11 +37,30 @@ internal sealed class TimedCalls(GameEngine engine)
             return;
         }
         var due = engine.Clock.GameTime + Math.Max(0f, delay);
+        _earliestDue = Math.Min(_earliestDue, due);
         _pending.Add(new PendingCall(target, methodName, method, due, engine.Clock.Frame, ++_sequence));
     }
 
-    public void Cancel(Behaviour target, string? methodName) =>
+    public void Cancel(Behaviour target, string? methodName)
+    {
         _pending.RemoveAll(call => call.Target == target && (methodName == null || call.MethodName == methodName));
+        if (_running)
+        {
+            _cancelledWhileRunning.Add((target, methodName));
+        }
+    }
+
+    private bool CancelledWhileRunning(in PendingCall call)
+    {
+        foreach (var (target, methodName) in _cancelledWhileRunning)
+        {
+            if (call.Target == target && (methodName == null || call.MethodName == methodName))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public bool IsPending(Behaviour target, string? methodName)
     {
@@ -53,17 +77,24 @@ internal sealed class TimedCalls(GameEngine engine)
     /// <summary>Runs every call that is due, earliest first; calls scheduled during the pass wait for a later frame.</summary>
     public void RunDue()
     {
-        if (_pending.Count == 0)
+        var now = engine.Clock.GameTime + 1e-9;
+        if (_pending.Count == 0 || _earliestDue > now)
         {
             return;
         }
-        var now = engine.Clock.GameTime + 1e-9;
         var frame = engine.Clock.Frame;
         var dueCount = 0;
+        var kept = 0;
+        _earliestDue = double.MaxValue;
         for (var i = 0; i < _pending.Count; i++)
         {
             var call = _pending[i];
-            if (call.Due <= now && call.Frame < frame)
+            if (call.Due > now || call.Frame >= frame)
+            {
+                _earliestDue = Math.Min(_earliestDue, call.Due);
+                _pending[kept++] = call;
+            }
+            else
             {
                 if (dueCount == _buffer.Length)
                 {
@@ -72,16 +103,18 @@ internal sealed class TimedCalls(GameEngine engine)
                 _buffer[dueCount++] = call;
             }
         }
+        _pending.RemoveRange(kept, _pending.Count - kept);
         if (dueCount == 0)
         {
             return;
         }
         Array.Sort(_buffer, 0, dueCount, PendingCallOrder.Instance);
+        _running = true;
         for (var i = 0; i < dueCount; i++)
         {
             var call = _buffer[i];
             _buffer[i] = default;
-            if (!RemoveExact(call) || call.Target.IsDestroyed)
+            if (call.Target.IsDestroyed || (_cancelledWhileRunning.Count > 0 && CancelledWhileRunning(call)))
             {
                 continue;
             }
@@ -98,19 +131,8 @@ internal sealed class TimedCalls(GameEngine engine)
                 engine.Log.CallbackFailed(call.Target, call.MethodName, error);
             }
         }
-    }
-
-    private bool RemoveExact(PendingCall call)
-    {
-        for (var i = 0; i < _pending.Count; i++)
-        {
-            if (_pending[i].Sequence == call.Sequence)
-            {
-                _pending.RemoveAt(i);
-                return true;
-            }
-        }
-        return false;
+        _running = false;
+        _cancelledWhileRunning.Clear();
     }
 
     /// <summary>The parameterless method of that name on the type or a base type (looked up once), or null.</summary>

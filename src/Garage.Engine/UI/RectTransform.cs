@@ -120,6 +120,12 @@ public sealed class RectTransform : Transform, Tweens.IAnchoredPosition
         }
     }
 
+    public override bool TryGetScreenRect(out ScreenRect screenRect)
+    {
+        screenRect = GetScreenRect();
+        return true;
+    }
+
     /// <summary>The axis-aligned box around the rectangle on the design screen.</summary>
     /// <summary>A UI element always has its rectangle on the design screen.</summary>
     public override bool TryGetScreenRect(out ScreenRect rect)

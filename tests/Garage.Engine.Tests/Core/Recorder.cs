@@ -37,5 +37,7 @@ public class Recorder : Behaviour
 
     public void Ping_() => Write("Ping_");
 
+    public void CancelPings() => CancelInvoke(nameof(Ping));
+
     public void Boom() => throw new InvalidOperationException("boom");
 }

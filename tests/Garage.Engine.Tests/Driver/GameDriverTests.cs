@@ -4,6 +4,7 @@ using Garage.Engine.Physics;
 using Garage.Engine.Rendering;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.UI;
 using Garage.Testing;
 
 namespace Garage.Engine.Tests.Driver;
@@ -18,7 +19,25 @@ public sealed class GameDriverTests
             button.transform.localPosition = new Vector3(3, -2, 0);
             button.AddComponent<BoxCollider2D>().size = new Vector2(1, 1);
             button.AddComponent<PressProbe>();
+
+            var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas));
+            var play = new GameObject("Play", typeof(RectTransform), typeof(Image), typeof(Button));
+            play.transform.SetParent(canvas.transform);
+            var rect = (RectTransform)play.transform;
+            rect.sizeDelta = new Vector2(300, 150);
+            rect.anchoredPosition = new Vector2(-600, 300);
+            play.GetComponent<Button>()!.onClick.AddListener(() => Clicks++);
+
+            // A UI panel over the world button: presses on it never reach the world.
+            var cover = new GameObject("Cover", typeof(RectTransform), typeof(Image));
+            cover.transform.SetParent(canvas.transform);
+            var coverRect = (RectTransform)cover.transform;
+            coverRect.sizeDelta = new Vector2(100, 100);
+            coverRect.anchoredPosition = new Vector2(600, 600);
+            cover.SetActive(false);
         });
+
+    private static int Clicks;
 
     private static GameDriver Launch(DriverOptions? options = null) => GameDriver.Launch(new DriverOptions
     {
@@ -38,6 +57,23 @@ public sealed class GameDriverTests
         game.Back();
 
         Assert.Equal((1, 1, 1), (probe.Downs, probe.Ups, probe.Backs));
+    }
+
+    [Fact]
+    public void UI_buttons_are_tapped_at_their_rectangle_and_UI_over_the_world_takes_the_press()
+    {
+        using var game = Launch();
+        Clicks = 0;
+        game.Step();
+        game.Tap("Canvas/Play");
+        Assert.Equal(1, Clicks);
+
+        var probe = game.Get<PressProbe>("Button");
+        var cover = game.FindAny("Cover");
+        ((RectTransform)cover.transform).anchoredPosition = game.ScreenPositionOf(game.Find("Button")) - new Vector2(960, 540);
+        cover.SetActive(true);
+        game.Tap("Button");
+        Assert.Equal(0, probe.Downs);
     }
 
     [Fact]

@@ -93,6 +93,16 @@ public sealed class TimedCallTests : IDisposable
     }
 
     [Fact]
+    public void A_call_that_cancels_another_due_in_the_same_frame_stops_it()
+    {
+        _recorder.Invoke(nameof(Recorder.CancelPings), 0.1f);
+        _recorder.Invoke(nameof(Recorder.Ping), 0.1f);
+        _recorder.Invoke(nameof(Recorder.Ping_), 0.1f);
+        _fixture.Step(10);
+        Assert.Equal(["t.Ping_@8"], Pings());
+    }
+
+    [Fact]
     public void A_failing_call_is_logged_and_later_calls_still_run()
     {
         _recorder.Invoke(nameof(Recorder.Boom), 0f);

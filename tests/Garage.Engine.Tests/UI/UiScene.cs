@@ -5,7 +5,7 @@ using Garage.Engine.UI;
 
 namespace Garage.Engine.Tests.UI;
 
-/// <summary>A fresh engine with one canvas, and the pointer played straight into the UI.</summary>
+/// <summary>A fresh engine with one canvas, and the pointer played straight into the UI (the frame's own dispatch is off).</summary>
 internal sealed class UiScene : IDisposable
 {
     private Vector2 _pointer;
@@ -13,6 +13,7 @@ internal sealed class UiScene : IDisposable
     public UiScene()
     {
         Engine = new GameEngine(new EngineOptions { Seed = 1 });
+        Engine.Pointer.Enabled = false;
         Engine.Log.AddSink(entry =>
         {
             if (entry.Level == LogLevel.Error)
