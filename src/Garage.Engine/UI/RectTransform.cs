@@ -127,13 +127,6 @@ public sealed class RectTransform : Transform, Tweens.IAnchoredPosition
     }
 
     /// <summary>The axis-aligned box around the rectangle on the design screen.</summary>
-    /// <summary>A UI element always has its rectangle on the design screen.</summary>
-    public override bool TryGetScreenRect(out ScreenRect rect)
-    {
-        rect = GetScreenRect();
-        return true;
-    }
-
     public ScreenRect GetScreenRect()
     {
         var r = rect;
