@@ -26,6 +26,40 @@ internal static class RepairGame
         game.Tap(board);
     }
 
+    /// <summary>Every shop open, for tests that enter any of them from the map.</summary>
+    public static Dictionary<string, object> AllOpen(params (string Key, object Value)[] more)
+    {
+        var saved = new Dictionary<string, object>
+        {
+            ["Electrician_B_Locked"] = 1,
+            ["ChassisRepair_B_Locked"] = 1,
+            ["PaintShop_B_Locked"] = 1,
+            ["FuelShop_B_Locked"] = 1,
+        };
+        foreach (var (key, value) in more)
+        {
+            saved[key] = value;
+        }
+        return saved;
+    }
+
+    /// <summary>Enters a shop from the map the way a player does: its board, or the car-wash and denting entries.</summary>
+    public static void EnterShop(this GameDriver game, int station)
+    {
+        switch (station)
+        {
+            case RepairStations.CarWash:
+                game.Tap("CarWashEntry");
+                break;
+            case RepairStations.Denting:
+                game.Tap("DentingEntry");
+                break;
+            default:
+                game.TapBoard(station);
+                break;
+        }
+    }
+
     /// <summary>Steps until the shop's intro clip is up and ends it with the skip button.</summary>
     public static void SkipIntroClip(this GameDriver game)
     {
@@ -36,7 +70,11 @@ internal static class RepairGame
     /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
     public static void ToConversation(this GameDriver game)
     {
-        game.SkipIntroClip();
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        if (game.IsActive("ClipSkipButton"))
+        {
+            game.Tap("ClipSkipButton");
+        }
         game.RunUntil(() => game.IsActive("StartButton"), 5f, "the start button");
         game.Tap("StartButton");
         game.RunUntil(() => game.Hub().levelTasks[game.Hub().currentLevelNo]!.transform.Find("Characters")!.gameObject.activeInHierarchy, 10f, "the characters");
