@@ -15,7 +15,7 @@ internal sealed partial class RepairSceneBuilder
     private void BuildPlayScreen()
     {
         var screen = RepairUi.Fill("PlayScreen", _playCanvas).gameObject;
-        RepairUi.Button("PauseButton", screen.transform, -830f, 430f, 170f, 170f, "II", RepairUi.Blue, _hub.GoToPausePanel, "button.round.blue");
+        RepairUi.Button("PauseButton", screen.transform, -820f, 260f, 170f, 170f, "II", RepairUi.Blue, _hub.GoToPausePanel, "button.round.blue");
         var fix = RepairUi.Button("FixButton", screen.transform, 0f, -430f, 520f, 170f, "Fix it!", RepairUi.Green, () => { }, "button.green");
         var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
         stage.uIHandler = _hub;

@@ -8,7 +8,7 @@ namespace Garage.Game.Scenes.Repair;
 /// <summary>The shop play root: the seven task lists with their tool side panels and the station controllers.</summary>
 internal sealed partial class RepairSceneBuilder
 {
-    private const float RowHeight = 150f;
+    private const float RowHeight = 190f;
     private static readonly Color WaitingBox = Color.black with { a = 0.25f };
 
     private void BuildPlayRoot()
