@@ -1,4 +1,6 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Common;
+using Garage.Game.Scenes;
 
 namespace Garage.Game;
 
@@ -6,5 +8,16 @@ namespace Garage.Game;
 public static class GarageGame
 {
     public static SceneBuildList CreateBuildList() => new SceneBuildList()
-        .Add("Boot", _ => { });
+        .Add(SceneNames.Boot, BootScene.Build)
+        .Add(SceneNames.MainMenu, MainMenuScene.Build)
+        .Add(SceneNames.AssemblyEntry, PlaceholderScene.For("Car assembly"))
+        .Add(SceneNames.CarAssembly, PlaceholderScene.For("Car assembly stage"))
+        .Add(SceneNames.CarRepairingMode, PlaceholderScene.For("Car repairing"))
+        .Add(SceneNames.OlderShop, PlaceholderScene.For("Garage shop"))
+        .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
+        .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
+        .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
+        .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
+        .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
+        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build);
 }

@@ -5,7 +5,7 @@ using Garage.Engine.Settings;
 namespace Garage.Testing;
 
 /// <summary>How a test launches the game.</summary>
-public sealed class DriverOptions
+public sealed partial class DriverOptions
 {
     /// <summary>Scene to start in; null starts at the boot scene (build position 0).</summary>
     public string? StartScene { get; init; }

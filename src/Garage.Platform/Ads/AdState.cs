@@ -1,0 +1,11 @@
+namespace Garage.Platform.Ads;
+
+internal enum AdState
+{
+    Idle,
+    Loading,
+    Loaded,
+    FailedToLoad,
+    Showing,
+    Done,
+}

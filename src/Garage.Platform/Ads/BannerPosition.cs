@@ -1,0 +1,7 @@
+namespace Garage.Platform.Ads;
+
+public enum BannerPosition
+{
+    Top,
+    BottomRight,
+}

@@ -1,0 +1,67 @@
+using Garage.Game.Common;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Shell;
+
+public class SceneRoadTests
+{
+    public static TheoryData<string, bool> PlaceholderScenes => new()
+    {
+        { SceneNames.AssemblyEntry, false },
+        { SceneNames.CarAssembly, true },
+        { SceneNames.CarRepairingMode, false },
+        { SceneNames.OlderShop, true },
+        { SceneNames.CarAssemblyCar2, false },
+        { SceneNames.LevelSelectionCar2, true },
+        { SceneNames.Paint, false },
+        { SceneNames.LetterTracing, true },
+        { SceneNames.SampleScene, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlaceholderScenes))]
+    public void Every_scene_still_to_be_built_leads_back_to_the_menu(string scene, bool byBackKey)
+    {
+        using var game = GameDriver.Launch(new DriverOptions { StartScene = scene });
+        game.Step();
+        Assert.True(game.IsShown("Placeholder/Back"));
+
+        if (byBackKey)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap("Placeholder/Back");
+        }
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 2f, "the main menu");
+
+        Assert.True(game.IsShown("MainMenu"));
+        Assert.Single(game.Sounds, p => p.Clip == "music.menu");
+    }
+
+    [Fact]
+    public void The_title_road_leaves_the_menu_on_its_own_with_the_menu_panel_keys()
+    {
+        using var game = GameDriver.Launch(new DriverOptions { StartScene = SceneNames.TitleScreen });
+        game.Step();
+        Assert.True(game.IsShown("TitleRoad/Splash"));
+
+        game.RunFor(2.1f);
+        Assert.True(game.IsShown("TitleRoad/TittleScreen"));
+        Assert.False(game.IsShown("TitleRoad/Splash"));
+        Assert.Contains("Car Garage", game.ShownTexts());
+
+        game.RunUntil(() => game.Engine.OpenScenes.Any(s => s.name == SceneNames.MainMenu), 5f, "the menu scene");
+        Assert.Equal(0, game.Store.GetInt(ShellKeys.PanelMain));
+
+        game.Get<Garage.Game.Shell.TittleScreen>("TitleRoad").Tab_Button();
+        Assert.True(game.Get<Garage.Engine.Animation.Animation>("Animated_Pannel").IsPlaying("Tittle_AnimOut"));
+        game.RunUntil(() => game.Engine.OpenScenes.All(s => s.name != SceneNames.TitleScreen), 3f, "the title road to go");
+
+        Assert.Equal(1, game.Store.GetInt(ShellKeys.PanelMain));
+        Assert.Equal(0, game.Store.GetInt(ShellKeys.PanelLevels));
+        Assert.True(game.IsShown("MainMenu"));
+        Assert.Equal(SceneNames.MainMenu, Assert.Single(game.Engine.OpenScenes).name);
+    }
+}
