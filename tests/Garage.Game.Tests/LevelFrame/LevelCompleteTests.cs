@@ -208,7 +208,7 @@ public sealed class LevelCompleteTests
             game.Step();
             hub.LevelCompleteOk();
             Assert.Equal(1, resets);
-            Assert.True(Shell.Splash.Check_Splash && Shell.CheckMain.Check_Main);
+            Assert.True(Game.Shell.Splash.Check_Splash && Game.Shell.CheckMain.Check_Main);
             game.RunFor(0.5f);
             Assert.Single(game.Engine.OpenScenes);
             Assert.True(game.IsMainShown(UIManager.ShopMapPanel));

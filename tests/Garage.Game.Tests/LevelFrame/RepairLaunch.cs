@@ -29,10 +29,14 @@ internal static class RepairLaunch
         return game;
     }
 
-    private static SceneBuildList BuildList() => new SceneBuildList()
-        .Add("Boot", _ => { })
-        .Add("MainMenu", _ => { })
-        .Add("CarAssemblyEntry", _ => { })
-        .Add("CarAssembly", _ => { })
-        .Add(CarRepairingModeScene.Name, CarRepairingModeScene.Build);
+    private static SceneBuildList BuildList() => GarageGame.CreateBuildList();
+
+    /// <summary>Boots the game with its services to the main menu, then opens the repair scene at its build position.</summary>
+    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
+    {
+        var game = Shell.ShellLaunch.ToMenu(saved: saved);
+        SceneManager.LoadScene(4);
+        game.Step(2);
+        return game;
+    }
 }
