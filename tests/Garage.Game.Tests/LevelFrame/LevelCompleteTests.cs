@@ -38,6 +38,36 @@ public sealed class LevelCompleteTests
         Assert.All(Enumerable.Range(0, 7), i => Assert.True(game.FindAny("EndCustomer" + i).GetComponent<MechanicMove>()!.enabled));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_celebration_runs_to_its_event_with_one_dance_for_all_or_none_at_all(int names)
+    {
+        string[] dances = names == 0 ? [] : ["dance2"];
+        using var game = RepairLaunch.Start(RepairGame.AllOpen());
+        game.EnterShop(RepairStations.Tyre);
+        game.ToPlay();
+        game.FindAny("EndCharacters").GetComponent<CharacterEnd>()!.danceAnim = [.. dances];
+        game.FinishAllTasks();
+        game.RunFor(2.1f);
+        var customers = Enumerable.Range(0, 7).Select(i => game.FindAny("EndCustomer" + i).GetComponent<Engine.Animation.Animation>()!);
+        Assert.All(customers, c => Assert.Equal(dances.Length == 1, c.IsPlaying("dance2")));
+        game.RunUntil(() => game.IsMainShown(UIManager.LevelCompletePanel), 7f, "the level-complete panel");
+    }
+
+    [Fact]
+    public void A_released_customer_walks_along_its_own_forward_axis_at_six_units_a_second()
+    {
+        using var game = RepairLaunch.Start();
+        var walker = new GameObject("Walker");
+        walker.AddComponent<MechanicMove>();
+        game.RunFor(1f);
+        Assert.Equal(6f, walker.transform.position.Z, 0.05f);
+        walker.transform.localEulerAngles = new System.Numerics.Vector3(0f, 90f, 0f);
+        game.RunFor(0.5f);
+        Assert.Equal(3f, walker.transform.position.X, 0.05f);
+    }
+
     [Fact]
     public void A_pause_inside_the_celebration_holds_it()
     {
