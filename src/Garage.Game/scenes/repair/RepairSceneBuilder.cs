@@ -70,6 +70,4 @@ internal sealed partial class RepairSceneBuilder
         panel.AddComponent<Shell.ObjToBeAnimated>().animObj = window.gameObject;
         return (panel, window);
     }
-
-    private static Vector2 At(float x, float y) => new(x, y);
 }
