@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.UI;
@@ -63,8 +64,8 @@ internal sealed partial class RepairSceneBuilder
         return data;
     }
 
-    /// <summary>A tool side panel sliding in from the left, with six variant buttons of its tool family.</summary>
-    private static GameObject BuildSidePanel(Transform root, int panel, int side, string family)
+    /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
+    private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
         var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, RepairUi.Cream, "panel.cream");
         var rect = sidePanel.rectTransform;
@@ -78,7 +79,7 @@ internal sealed partial class RepairSceneBuilder
             var line = (variant - 1) / 2;
             var item = RepairUi.Node($"Item{variant}", rect, -130f + (column * 260f), 160f - (line * 210f), 220f, 190f, typeof(Image), typeof(Button));
             item.gameObject.GetComponent<Image>()!.color = Color.white;
-            RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, $"tool.{family}.{variant}", blocks: false);
+            RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
         }
         return RepairUi.Hidden(sidePanel.gameObject);
     }
