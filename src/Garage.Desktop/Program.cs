@@ -4,7 +4,30 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        DesktopOptions options;
+        try
+        {
+            options = OptionParser.Parse(args);
+        }
+        catch (OptionsException error)
+        {
+            Console.Error.WriteLine($"garage: {error.Message}");
+            Console.Error.WriteLine("garage: --help lists the options.");
+            return ExitCodes.BadOptions;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(UsageText.Text);
+            return ExitCodes.Ok;
+        }
+        try
+        {
+            return DesktopGame.Run(options);
+        }
+        catch (OptionsException error)
+        {
+            Console.Error.WriteLine($"garage: {error.Message}");
+            return ExitCodes.BadOptions;
+        }
     }
 }

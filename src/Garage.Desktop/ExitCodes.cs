@@ -1,0 +1,9 @@
+namespace Garage.Desktop;
+
+internal static class ExitCodes
+{
+    public const int Ok = 0;
+    public const int Failed = 1;
+    public const int BadOptions = 2;
+    public const int DataUnavailable = 3;
+}

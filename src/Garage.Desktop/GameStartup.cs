@@ -1,0 +1,35 @@
+using Garage.Engine;
+using Garage.Engine.Raylib.Rendering;
+using Garage.Game;
+
+namespace Garage.Desktop;
+
+/// <summary>
+/// The start-up work that needs no window, run on workers while the window opens: the save store
+/// opens on one, while another makes the engine, builds the first scene and rasterises every
+/// sprite and font size its first frame shows.
+/// </summary>
+internal static class GameStartup
+{
+    /// <exception cref="Garage.Engine.Settings.SettingsStoreUnavailableException">The save file cannot be used.</exception>
+    public static GameEngine Prepare(string dataDirectory, DesktopOptions options, LogFile log, DrawListRenderer renderer, float windowScale)
+    {
+        var store = new OpeningStore(Task.Run(() => StoreFactory.Open(dataDirectory, log.Info)), StoreFactory.PathIn(dataDirectory));
+        var engine = new GameEngine(new EngineOptions { Store = store, DataDirectory = dataDirectory });
+        try
+        {
+            engine.Log.AddSink(log.Sink);
+            DeviceSetup.Apply(engine, new DeviceOptions(options.Offline, options.MemoryMb), log.Info);
+            engine.BuildList = GarageGame.CreateBuildList();
+            engine.LoadNow(0);
+            renderer.Prepare(engine.BuildDrawList(), windowScale);
+            store.WaitUntilOpen();
+            return engine;
+        }
+        catch
+        {
+            engine.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Garage.Engine;
+using Garage.Engine.Input;
+using Garage.Engine.Raylib;
+
+namespace Garage.Desktop;
+
+/// <summary>
+/// A test hook that drives the real window from a file, one step per line ('#' starts a comment):
+/// <c>wait N</c> (drawn frames), <c>screenshot NAME</c> (a PNG in the screenshot folder),
+/// <c>click X Y</c> (a tap in design pixels, y up, fed through the input source),
+/// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
+/// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>quit</c>.
+/// </summary>
+internal sealed partial class WindowScript
+{
+    private readonly List<ScriptStep> _steps;
+    private readonly string _screenshots;
+    private Action<string> _log = Console.WriteLine;
+    private readonly ConcurrentQueue<string> _input = new();
+    private int _next;
+    private int _waiting;
+    private string? _pendingShot;
+    private Vector2? _press;
+    private bool _awaitingPress;
+
+    private WindowScript(List<ScriptStep> steps, string screenshots)
+    {
+        _steps = steps;
+        _screenshots = screenshots;
+    }
+
+    /// <exception cref="OptionsException">The file is missing or has a step that cannot be read.</exception>
+    public static WindowScript Load(string path, string screenshotDirectory)
+    {
+        var steps = new List<ScriptStep>();
+        string[] lines;
+        try
+        {
+            lines = File.ReadAllLines(path);
+            Directory.CreateDirectory(screenshotDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new OptionsException($"The script {path} cannot be used: {error.Message}");
+        }
+        for (var n = 0; n < lines.Length; n++)
+        {
+            var text = lines[n];
+            var hash = text.IndexOf('#', StringComparison.Ordinal);
+            if (hash >= 0)
+            {
+                text = text[..hash];
+            }
+            var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            if (words.Length > 0)
+            {
+                steps.Add(ParseStep(words, n + 1, path));
+            }
+        }
+        return new WindowScript(steps, screenshotDirectory);
+    }
+
+    private static ScriptStep ParseStep(string[] words, int line, string path)
+    {
+        var verb = words[0].ToLowerInvariant();
+        string Where() => $"{path}:{line}";
+        float Number(int index) => index < words.Length && float.TryParse(words[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new OptionsException($"{Where()}: '{verb}' needs a number as its argument {index}.");
+        return verb switch
+        {
+            "wait" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
+            "click" => new ScriptStep(verb, "", Number(1), Number(2), 0, line),
+            "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
+            "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
+            "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
+            _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
+        };
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9._-]{1,80}$")]
+    private static partial Regex SafeName();
+
+    /// <summary>Hooks the script into the host's loop.</summary>
+    public void Attach(WindowHost host, GameEngine engine, Action<string> log)
+    {
+        _log = log;
+        if (_steps.Exists(step => step.Verb == "await"))
+        {
+            var reader = new Thread(() =>
+            {
+                while (Console.In.ReadLine() is { } line)
+                {
+                    _input.Enqueue(line);
+                }
+            })
+            { IsBackground = true, Name = "script stdin" };
+            reader.Start();
+        }
+        host.Input.Pressed += position => _press = position;
+        host.PassStarting += h => Advance(h, engine);
+        host.FrameDrawn += h =>
+        {
+            if (_pendingShot != null)
+            {
+                var path = Path.Combine(_screenshots, _pendingShot + ".png");
+                _log(h.SaveScreenshot(path) ? $"Screenshot saved to {path}" : $"Screenshot {path} could not be saved.");
+                _pendingShot = null;
+            }
+        };
+    }
+
+    private void Advance(WindowHost host, GameEngine engine)
+    {
+        if (_waiting > 0)
+        {
+            _waiting--;
+            return;
+        }
+        while (_next < _steps.Count)
+        {
+            var step = _steps[_next];
+            switch (step.Verb)
+            {
+                case "wait":
+                    _waiting = step.Count - 1;
+                    _next++;
+                    return;
+                case "screenshot":
+                    _pendingShot = step.Argument;
+                    _next++;
+                    return;
+                case "click":
+                    var at = new Vector2(step.X, step.Y);
+                    host.Input.Enqueue(new PointerSample(at, true, false));
+                    host.Input.Enqueue(new PointerSample(at, true, false));
+                    host.Input.Enqueue(new PointerSample(at, false, false));
+                    _next++;
+                    return;
+                case "signal":
+                    Say(step.Argument);
+                    _next++;
+                    break;
+                case "await":
+                    if (!_input.TryDequeue(out _))
+                    {
+                        return;
+                    }
+                    _next++;
+                    break;
+                case "await-press":
+                    if (!_awaitingPress)
+                    {
+                        _awaitingPress = true;
+                        _press = null;
+                    }
+                    if (_press is not { } press)
+                    {
+                        return;
+                    }
+                    _awaitingPress = false;
+                    Say(string.Create(CultureInfo.InvariantCulture, $"press {press.X:F1} {press.Y:F1}"));
+                    _next++;
+                    break;
+                case "quit":
+                    _next++;
+                    engine.Quit();
+                    host.RequestClose();
+                    return;
+            }
+        }
+    }
+
+    private static void Say(string text)
+    {
+        Console.Out.WriteLine($"script: {text}");
+        Console.Out.Flush();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Garage.Engine.Rendering.Shapes;
+
+public sealed record SolidPaint(Color Color) : Paint
+{
+    public override Color ColorAt(float x, float y) => Color;
+}

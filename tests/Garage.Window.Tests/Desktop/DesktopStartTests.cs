@@ -1,0 +1,54 @@
+namespace Garage.Window.Tests.Desktop;
+
+/// <summary>Start-up failures of the real desktop build: each ends before any window opens, with a message and its exit code.</summary>
+public class DesktopStartTests
+{
+    private static (int Code, string Output) Run(params string[] args)
+    {
+        using var process = DesktopProcess.Start(args);
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "the desktop build did not end");
+        return (process.ExitCode, process.Output);
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_exits_cleanly()
+    {
+        var (code, output) = Run("--help");
+
+        Assert.Equal(0, code);
+        foreach (var option in (string[])["--size WxH", "--fullscreen", "--data-dir DIR", "--offline", "--memory-mb N"])
+        {
+            Assert.Contains(option, output, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void A_bad_option_says_what_was_wrong()
+    {
+        var (code, output) = Run("--size", "huge");
+
+        Assert.Equal(2, code);
+        Assert.Contains("--size wants WIDTHxHEIGHT", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_directory_that_cannot_be_made_stops_with_a_clear_message()
+    {
+        var folder = Directory.CreateTempSubdirectory("garage-window-test-");
+        try
+        {
+            var blocker = Path.Combine(folder.FullName, "a-file");
+            File.WriteAllText(blocker, "in the way");
+
+            var (code, output) = Run("--data-dir", Path.Combine(blocker, "data"));
+
+            Assert.Equal(3, code);
+            Assert.Contains("the data directory cannot be used", output, StringComparison.Ordinal);
+            Assert.Contains("--data-dir", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
