@@ -29,13 +29,18 @@ internal sealed partial class RepairSceneBuilder
         var taskPanel = RepairStations.All[station].TaskPanel;
         var shop = RepairContent.Shops[taskPanel];
         var stage = RepairUi.Hidden(new GameObject($"Stage{station}"));
-        Sprite("Floor", stage.transform, new Vector3(0f, -3.8f, 0f), "panel.sky", 0, 4f);
-        Sprite("Car", stage.transform, new Vector3(0f, -1.4f, 0f), "car1.body", 2, 1f);
+        Sprite("Floor", stage.transform, new Vector3(0f, -4.2f, 0f), "scenery.floor", 0, 1f).transform.localScale = new Vector3(3.6f, 1.4f, 1f);
+        Sprite("Shelf", stage.transform, new Vector3(-4.5f, 2.2f, 0f), "scenery.shelf", 1, 1.4f);
+        Sprite("Shelf2", stage.transform, new Vector3(4.5f, 2.2f, 0f), "scenery.shelf", 1, 1.4f);
+        var layout = Content.Art.Car(1);
+        var car = Sprite("Car", stage.transform, new Vector3(0f, -2f, 0f), layout.Body, 2, 1f);
+        Sprite("RearWheel", car.transform, new Vector3(layout.RearWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
+        Sprite("FrontWheel", car.transform, new Vector3(layout.FrontWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
 
         var characters = RepairUi.Hidden(new GameObject("Characters"));
         characters.transform.SetParent(stage.transform);
-        var mechanic = Figure("Mechanic", characters.transform, new Vector3(-6f, -1.6f, 0f), "mechanic");
-        var customer = Figure("Customer", characters.transform, new Vector3(6f, -1.6f, 0f), shop.CustomerArt);
+        var mechanic = Figure("Mechanic", characters.transform, new Vector3(-6.5f, -1.9f, 0f), "mechanic");
+        var customer = Figure("Customer", characters.transform, new Vector3(6.5f, -1.9f, 0f), shop.CustomerArt);
         var sparkles = RepairUi.Hidden(Sprite("Sparkles", characters.transform, new Vector3(0f, 2.5f, 0f), "star", 5, 1f));
         var conversation = characters.AddComponent<CustomerScript>();
         conversation.uIHandler = _hub;
@@ -69,10 +74,13 @@ internal sealed partial class RepairSceneBuilder
         group.AddComponent<Engine.Audio.AudioSource>();
         end.uIHandler = _hub;
         end.danceAnim = [.. RepairClips.DanceNames];
-        end.Mechanics = [Figure("EndMechanic", group.transform, new Vector3(0f, 1.2f, 0f), "mechanic")];
+        end.clapSound = Content.Sounds.Get("clap");
+        var mechanic = Figure("EndMechanic", group.transform, new Vector3(0f, -1.6f, 0f), "mechanic");
+        mechanic.GetComponent<SpriteRenderer>()!.sortingOrder = 6;
+        end.Mechanics = [mechanic];
         for (var i = 0; i < CharacterEnd.CelebratingCustomers; i++)
         {
-            var customer = Figure($"EndCustomer{i}", group.transform, new Vector3(-7.2f + (i * 2.4f), -2.2f, 0f), CustomerArts[i % CustomerArts.Length]);
+            var customer = Figure($"EndCustomer{i}", group.transform, new Vector3(-7.2f + (i * 2.4f), -2.6f, 0f), CustomerArts[i % CustomerArts.Length]);
             customer.transform.localScale = new Vector3(0.7f);
             customer.transform.localEulerAngles = new Vector3(0f, 90f, 0f);
             customer.AddComponent<MechanicMove>().enabled = false;
@@ -84,7 +92,7 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A person in the world with the talking, standing, walking, cheering and dance clips.</summary>
     private static GameObject Figure(string name, Transform parent, Vector3 position, string art)
     {
-        var figure = Sprite(name, parent, position, art, 4, 1f);
+        var figure = Sprite(name, parent, position, art, 4, 0.9f);
         var clips = figure.AddComponent<Engine.Animation.Animation>();
         clips.playAutomatically = false;
         clips.AddClip(RepairClips.Talk);

@@ -61,8 +61,7 @@ internal sealed partial class RepairSceneBuilder
     private (GameObject Panel, RectTransform Window) Popup(string name, Transform canvas, float width, float height, string title)
     {
         var panel = RepairUi.Screen(name, canvas, new Color(0f, 0f, 0f, 0.55f)).gameObject;
-        var window = RepairUi.Box("Window", panel.transform, 0f, 0f, width, height, RepairUi.Cream, "panel.cream").rectTransform;
-        window.gameObject.GetComponent<Image>()!.type = ImageType.Sliced;
+        var window = RepairUi.Box("Window", panel.transform, 0f, 0f, width, height, Color.white, "panel.cream").rectTransform;
         if (title.Length > 0)
         {
             RepairUi.Label("Title", window, 0f, (height / 2f) - 80f, width - 80f, 110f, title, RepairUi.TitleSize);

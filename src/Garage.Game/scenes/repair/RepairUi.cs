@@ -55,9 +55,20 @@ internal static class RepairUi
     {
         var image = Node(name, parent, x, y, width, height, typeof(Image)).gameObject.GetComponent<Image>()!;
         image.color = color;
-        image.sprite = art == null ? null : RepairArt.Get(art);
+        SetArt(image, art);
         image.raycastTarget = blocks;
         return image;
+    }
+
+    /// <summary>Sets a picture: panels and buttons stretch by their borders, other pictures keep their shape.</summary>
+    public static void SetArt(Image image, string? art)
+    {
+        image.sprite = art == null ? null : RepairArt.Get(art);
+        if (image.sprite is { } sprite)
+        {
+            image.type = sprite.Border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
+            image.preserveAspect = sprite.Border == Vector4.Zero;
+        }
     }
 
     /// <summary>A full-screen panel; it takes the pointer so nothing beneath it reacts.</summary>
@@ -84,7 +95,7 @@ internal static class RepairUi
         var rect = Node(name, parent, x, y, width, height, typeof(Image), typeof(Button));
         var image = rect.gameObject.GetComponent<Image>()!;
         image.color = color;
-        image.sprite = art == null ? null : RepairArt.Get(art);
+        SetArt(image, art);
         if (label.Length > 0)
         {
             Label("Label", rect, 0f, 0f, width - 20f, height - 10f, label, LabelSize, Color.white);
