@@ -10,7 +10,7 @@ internal sealed partial class RepairSceneBuilder
     private void BuildDialogue()
     {
         var entry = RepairUi.Node("ShopEntryBar", _talkCanvas, 0f, 470f, 1920f, 140f);
-        RepairUi.Button("ShopHomeButton", entry, -820f, -20f, 170f, 150f, "Home", RepairUi.Orange, _hub.GoToMainMenu, "button.round.orange");
+        RepairUi.Button("ShopHomeButton", entry, -790f, -20f, 260f, 140f, "Home", RepairUi.Orange, _hub.GoToMainMenu, "button.orange");
         CoinTexts(entry, 0f, -470f);
         SetMain(UIManager.ShopEntryPanel, entry.gameObject);
 
@@ -20,8 +20,8 @@ internal sealed partial class RepairSceneBuilder
 
         var dialogue = RepairUi.Node("StationDialogue", _talkCanvas, 0f, 0f, 1920f, 1080f);
         SetChild(UIManager.StationDialogueChild, dialogue.gameObject);
-        (_hub.ownerDailougeTxt, var owner) = Bubble("OwnerBubble", -430f, RepairUi.Cream);
-        (_hub.customerDailougeTxt, var customer) = Bubble("CustomerBubble", 430f, new Color(0.9f, 0.97f, 1f));
+        (_hub.ownerDailougeTxt, var owner) = Bubble("OwnerBubble", -360f, Color.white);
+        (_hub.customerDailougeTxt, var customer) = Bubble("CustomerBubble", 360f, new Color(0.9f, 0.97f, 1f));
         SetChild(UIManager.OwnerBubbleChild, owner);
         SetChild(UIManager.CustomerBubbleChild, customer);
 
@@ -40,7 +40,7 @@ internal sealed partial class RepairSceneBuilder
 
     private (Text Text, GameObject Bubble) Bubble(string name, float x, Color color)
     {
-        var bubble = RepairUi.Node(name, _talkCanvas, x, 260f, 760f, 300f);
+        var bubble = RepairUi.Node(name, _talkCanvas, x, 200f, 760f, 300f);
         var window = RepairUi.Box("Window", bubble, 0f, 0f, 760f, 300f, color, "panel.cream", blocks: false);
         var text = RepairUi.Label("Text", window.transform, 0f, 0f, 700f, 260f, "", 56);
         bubble.gameObject.AddComponent<Shell.ObjToBeAnimated>().animObj = window.gameObject;
@@ -54,7 +54,7 @@ internal sealed partial class RepairSceneBuilder
         var clip = RepairUi.Fill($"IntroClip{panel}", _talkCanvas);
         RepairUi.Hidden(clip.gameObject);
         RepairUi.Box("Customer", clip, 450f, -200f, 360f, 560f, Color.white, shop.CustomerArt, blocks: false);
-        var bubble = RepairUi.Box("Bubble", clip, -150f, 180f, 800f, 260f, RepairUi.Cream, "panel.cream", blocks: false);
+        var bubble = RepairUi.Box("Bubble", clip, -150f, 60f, 800f, 260f, Color.white, "panel.cream", blocks: false);
         RepairUi.Label("Line", bubble.transform, 0f, 0f, 740f, 220f, shop.ClipLine, 64);
         IntroClip component = panel switch
         {

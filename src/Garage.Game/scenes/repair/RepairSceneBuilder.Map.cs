@@ -13,7 +13,7 @@ internal sealed partial class RepairSceneBuilder
     private const float BoardSize = 420f;
 
     private static readonly string[] BoardArt = ["tool.Inflator.1", "tool.Bulb.1", "tool.Wrench.1", "tool.Spray.2", "tool.Fuel.1"];
-    private static readonly Color[] BoardColors = [RepairUi.Orange, RepairUi.Yellow, RepairUi.Blue, RepairUi.Purple, RepairUi.Green];
+    private static readonly string[] BoardButtons = ["button.round.orange", "button.round.yellow", "button.round.blue", "button.round.purple", "button.round.green"];
 
     private void BuildMap()
     {
@@ -43,7 +43,7 @@ internal sealed partial class RepairSceneBuilder
 
         RepairUi.Button("CarWashEntry", map.transform, -420f, -420f, 560f, 170f, "Car Wash", RepairUi.Blue, _hub.GoToCarWashShop, "button.blue");
         RepairUi.Button("DentingEntry", map.transform, 420f, -420f, 560f, 170f, "Denting", RepairUi.Red, _hub.GoToCarDentingShop, "button.red");
-        RepairUi.Button("MapHomeButton", map.transform, -820f, 450f, 180f, 150f, "Home", RepairUi.Orange, _hub.GoToMainMenu, "button.round.orange");
+        RepairUi.Button("MapHomeButton", map.transform, -790f, 450f, 260f, 140f, "Home", RepairUi.Orange, _hub.GoToMainMenu, "button.orange");
         SetMain(UIManager.ShopMapPanel, map);
     }
 
@@ -55,15 +55,15 @@ internal sealed partial class RepairSceneBuilder
         _hub.levelGlows.Add(RepairUi.Hidden(glow.gameObject));
 
         var shopNo = station;
-        var board = RepairUi.Button($"Board{station}", content, x, 40f, BoardSize, BoardSize, "", BoardColors[station], () => _hub.SelectedLevel(shopNo), "button.round.yellow");
+        var board = RepairUi.Button($"Board{station}", content, x, 40f, BoardSize, BoardSize, "", Color.white, () => _hub.SelectedLevel(shopNo), BoardButtons[station]);
         RepairUi.Box("Picture", board.transform, 0f, 40f, 260f, 260f, Color.white, BoardArt[station], blocks: false);
         RepairUi.Label("Name", board.transform, 0f, -150f, BoardSize, 90f, RepairContent.Shops[RepairStations.All[station].TaskPanel].Name, 48, Color.white);
 
-        var cover = RepairUi.Box("Lock", board.transform, 0f, 0f, BoardSize, BoardSize, new Color(0.2f, 0.2f, 0.25f, 0.7f), blocks: false);
+        var cover = RepairUi.Box("Lock", board.transform, 0f, 0f, BoardSize, BoardSize, new Color(0.2f, 0.2f, 0.25f, 0.75f), "button.round.yellow", blocks: false);
         RepairUi.Box("LockPicture", cover.transform, 0f, 20f, 200f, 200f, Color.white, "lock", blocks: false);
         _hub.levelLockedPanels.Add(cover.gameObject);
 
-        var arrow = RepairUi.Box($"Arrow{station}", content, x, 340f, 140f, 140f, RepairUi.Red, "arrow.down", blocks: false);
+        var arrow = RepairUi.Box($"Arrow{station}", content, x, 262f, 90f, 90f, RepairUi.Red, "arrow.down", blocks: false);
         _hub.levelArrows.Add(RepairUi.Hidden(arrow.gameObject));
         var sign = RepairUi.Box($"Sign{station}", content, x, -260f, 300f, 100f, RepairUi.Orange, "panel.ribbon", blocks: false);
         RepairUi.Label("Text", sign.transform, 0f, 0f, 280f, 90f, "Next!", 56, Color.white);

@@ -142,9 +142,9 @@ internal sealed partial class RepairSceneBuilder
         _hub.userLBScoreTxt = RepairUi.Label("TotalPoints", window, 300f, -170f, 240f, 100f, "0", 64);
 
         var factors = RepairContent.Multipliers;
-        _hub.x2Reward = Multiplier(window, -420f, factors[0], RepairUi.Purple);
-        _hub.x4Reward = Multiplier(window, 0f, factors[1], RepairUi.Blue);
-        _hub.x6Reward = Multiplier(window, 420f, factors[2], RepairUi.Red);
+        _hub.x2Reward = Multiplier(window, -420f, factors[0], "purple");
+        _hub.x4Reward = Multiplier(window, 0f, factors[1], "blue");
+        _hub.x6Reward = Multiplier(window, 420f, factors[2], "red");
 
         var next = RepairUi.Button("NextButton", window, 0f, -420f, 520f, 140f, "Next", RepairUi.Green, _hub.LevelCompleteOk, "button.green");
         _hub.levelCompleteBtnTxts.Add(next.gameObject.GetComponentInChildren<Text>(includeInactive: true));
@@ -152,9 +152,9 @@ internal sealed partial class RepairSceneBuilder
         SetMain(UIManager.LevelCompletePanel, panel);
     }
 
-    private GameObject Multiplier(RectTransform window, float x, int factor, Color color)
+    private GameObject Multiplier(RectTransform window, float x, int factor, string colour)
     {
-        var button = RepairUi.Button($"Multiplier{factor}", window, x, -295f, 360f, 130f, $"x{factor}", color, () => _hub.CompleteXAds(factor), "button.purple");
+        var button = RepairUi.Button($"Multiplier{factor}", window, x, -270f, 360f, 130f, $"x{factor}", Color.white, () => _hub.CompleteXAds(factor), "button." + colour);
         return RepairUi.Hidden(button.gameObject);
     }
 

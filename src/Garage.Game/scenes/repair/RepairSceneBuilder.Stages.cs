@@ -36,6 +36,7 @@ internal sealed partial class RepairSceneBuilder
         var car = Sprite("Car", stage.transform, new Vector3(0f, -2f, 0f), layout.Body, 2, 1f);
         Sprite("RearWheel", car.transform, new Vector3(layout.RearWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
         Sprite("FrontWheel", car.transform, new Vector3(layout.FrontWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
+        Sprite("Door", car.transform, new Vector3(layout.DoorOffset / 100f, 0f), layout.Door, 3, 1f);
 
         var characters = RepairUi.Hidden(new GameObject("Characters"));
         characters.transform.SetParent(stage.transform);
@@ -76,12 +77,12 @@ internal sealed partial class RepairSceneBuilder
         end.danceAnim = [.. RepairClips.DanceNames];
         end.clapSound = Content.Sounds.Get("clap");
         var mechanic = Figure("EndMechanic", group.transform, new Vector3(0f, -1.6f, 0f), "mechanic");
-        mechanic.GetComponent<SpriteRenderer>()!.sortingOrder = 6;
+        mechanic.transform.Find("Body")!.gameObject.GetComponent<SpriteRenderer>()!.sortingOrder = 6;
         end.Mechanics = [mechanic];
         for (var i = 0; i < CharacterEnd.CelebratingCustomers; i++)
         {
-            var customer = Figure($"EndCustomer{i}", group.transform, new Vector3(-7.2f + (i * 2.4f), -2.6f, 0f), CustomerArts[i % CustomerArts.Length]);
-            customer.transform.localScale = new Vector3(0.7f);
+            // The walker faces right (turned about y), so walking forward takes it off the right edge.
+            var customer = Figure($"EndCustomer{i}", group.transform, new Vector3(-7.2f + (i * 2.4f), -2.6f, 0f), CustomerArts[i % CustomerArts.Length], 0.7f);
             customer.transform.localEulerAngles = new Vector3(0f, 90f, 0f);
             customer.AddComponent<MechanicMove>().enabled = false;
             end.Customer.Add(customer);
@@ -89,20 +90,22 @@ internal sealed partial class RepairSceneBuilder
         _endCharacters = group;
     }
 
-    /// <summary>A person in the world with the talking, standing, walking, cheering and dance clips.</summary>
-    private static GameObject Figure(string name, Transform parent, Vector3 position, string art)
+    /// <summary>
+    /// A person in the world: the figure carries the talking, standing, walking, cheering and dance
+    /// clips, which move its picture, the child "Body".
+    /// </summary>
+    private static GameObject Figure(string name, Transform parent, Vector3 position, string art, float scale = 0.9f)
     {
-        var figure = Sprite(name, parent, position, art, 4, 0.9f);
+        var figure = new GameObject(name);
+        figure.transform.SetParent(parent);
+        figure.transform.localPosition = position;
+        figure.transform.localScale = new Vector3(scale);
+        Sprite("Body", figure.transform, Vector3.Zero, art, 4, 1f);
         var clips = figure.AddComponent<Engine.Animation.Animation>();
         clips.playAutomatically = false;
-        clips.AddClip(RepairClips.Talk);
-        clips.AddClip(RepairClips.Idle);
-        clips.AddClip(RepairClips.Walk);
-        clips.AddClip(RepairClips.Happy);
-        clips.AddClip(RepairClips.Wave);
-        for (var dance = 0; dance < RepairClips.DanceNames.Length; dance++)
+        foreach (var clip in RepairClips.Figure("Body"))
         {
-            clips.AddClip(RepairClips.Dance(dance));
+            clips.AddClip(clip);
         }
         return figure;
     }

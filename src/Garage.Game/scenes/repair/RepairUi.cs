@@ -94,7 +94,7 @@ internal static class RepairUi
     {
         var rect = Node(name, parent, x, y, width, height, typeof(Image), typeof(Button));
         var image = rect.gameObject.GetComponent<Image>()!;
-        image.color = color;
+        image.color = art == null ? color : Color.white;
         SetArt(image, art);
         if (label.Length > 0)
         {
