@@ -18,6 +18,10 @@ internal static class Program
         {
             SettingsStoreBench.Run(Console.Out);
         }
+        if (which is "window")
+        {
+            WindowBench.Run(Console.Out);
+        }
         return 0;
     }
 }

@@ -13,7 +13,8 @@ namespace Garage.Desktop;
 /// <c>wait N</c> (drawn frames), <c>screenshot NAME</c> (a PNG in the screenshot folder),
 /// <c>click X Y</c> (a tap in design pixels, y up, fed through the input source),
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
-/// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>quit</c>.
+/// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
+/// (until that scene is open), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -78,6 +79,8 @@ internal sealed partial class WindowScript
             "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
+            "wait-scene" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
             "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
@@ -144,6 +147,13 @@ internal sealed partial class WindowScript
                     return;
                 case "signal":
                     Say(step.Argument);
+                    _next++;
+                    break;
+                case "wait-scene":
+                    if (!engine.OpenScenes.Any(scene => scene.isLoaded && scene.name == step.Argument))
+                    {
+                        return;
+                    }
                     _next++;
                     break;
                 case "await":

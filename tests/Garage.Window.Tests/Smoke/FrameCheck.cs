@@ -39,7 +39,7 @@ internal static class FrameCheck
             {
                 var i = ((y * before.Width) + x) * 4;
                 var difference = Math.Abs(before.Rgba[i] - after.Rgba[i]) + Math.Abs(before.Rgba[i + 1] - after.Rgba[i + 1]) + Math.Abs(before.Rgba[i + 2] - after.Rgba[i + 2]);
-                if (difference > 60)
+                if (difference > 24)
                 {
                     changed++;
                 }

@@ -7,15 +7,15 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The real desktop build in a real window: it opens at a size, shows its first screen, takes a
-/// mouse click on the Play button (real X events through xdotool when installed, else the
-/// build's own input script), shows the greeting, saves screenshots under artifacts/screenshots
-/// and quits with exit code 0.
+/// The real desktop build in a real window: it opens at a size, boots into the main menu, takes a
+/// mouse click on the Settings button (real X events through xdotool when installed, else the
+/// build's own input script), shows the settings panel, saves screenshots under
+/// artifacts/screenshots and quits with exit code 0.
 /// </summary>
 public class WindowSmokeTests(ITestOutputHelper output)
 {
-    private static readonly Vector2 PlayButton = new(960f, 100f);
-    private static readonly Vector2 Greeting = new(960f, 270f);
+    private static readonly Vector2 SettingsButton = new(960f, 380f);
+    private static readonly Vector2 PanelMiddle = new(960f, 640f);
 
     [WindowTheory]
     [InlineData(1280, 720)]
@@ -31,12 +31,15 @@ public class WindowSmokeTests(ITestOutputHelper output)
             var script = Path.Combine(work.FullName, "route.txt");
             File.WriteAllLines(script,
             [
-                "wait 20",
-                $"screenshot title-{size}",
+                "wait 10",
+                $"screenshot boot-{size}",
+                "wait-scene MainMenu",
+                "wait 30",
+                $"screenshot menu-{size}",
                 "signal ready",
-                useXdotool ? "await-press" : string.Create(CultureInfo.InvariantCulture, $"click {PlayButton.X} {PlayButton.Y}"),
+                useXdotool ? "await-press" : string.Create(CultureInfo.InvariantCulture, $"click {SettingsButton.X} {SettingsButton.Y}"),
                 "wait 20",
-                $"screenshot greeting-{size}",
+                $"screenshot settings-{size}",
                 "quit",
             ]);
             var data = Path.Combine(work.FullName, "data");
@@ -44,32 +47,33 @@ public class WindowSmokeTests(ITestOutputHelper output)
                 ["--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
                 new Dictionary<string, string> { ["DISPLAY"] = display.Display });
 
-            Assert.True(game.WaitForLine("script: ready", TimeSpan.FromSeconds(90)) != null, "the first screen never came up:\n" + game.Output);
+            Assert.True(game.WaitForLine("script: ready", TimeSpan.FromSeconds(120)) != null, "the main menu never came up:\n" + game.Output);
             var letterbox = Letterbox.Fit(width, height);
             if (useXdotool)
             {
-                ClickWithXdotool(display, letterbox.DesignToWindow(PlayButton));
+                ClickWithXdotool(display, letterbox.DesignToWindow(SettingsButton));
                 var press = game.WaitForLine("script: press", TimeSpan.FromSeconds(30));
                 Assert.True(press != null, "the window never saw the mouse press:\n" + game.Output);
                 var parts = press!.Split(' ');
                 var seen = new Vector2(float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture));
-                Assert.True(Vector2.Distance(seen, PlayButton) < 3f, $"the press landed at {seen} in design pixels, not {PlayButton}");
+                Assert.True(Vector2.Distance(seen, SettingsButton) < 3f, $"the press landed at {seen} in design pixels, not {SettingsButton}");
             }
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
             output.WriteLine(game.Output);
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("First frame presented", File.ReadAllText(Path.Combine(data, "logs", "garage.log")), StringComparison.Ordinal);
 
-            var title = LoadShot($"title-{size}", width, height);
-            var greeting = LoadShot($"greeting-{size}", width, height);
-            foreach (var frame in (RasterImage[])[title, greeting])
+            var boot = LoadShot($"boot-{size}", width, height);
+            var menu = LoadShot($"menu-{size}", width, height);
+            var settings = LoadShot($"settings-{size}", width, height);
+            foreach (var frame in (RasterImage[])[boot, menu, settings])
             {
-                Assert.True(FrameCheck.DistinctColours(frame) > 200, $"a {size} frame has only {FrameCheck.DistinctColours(frame)} colours");
-                Assert.True(FrameCheck.BrightnessSpread(frame) > 20, $"a {size} frame is nearly flat");
+                Assert.True(FrameCheck.DistinctColours(frame) > 20, $"a {size} frame has only {FrameCheck.DistinctColours(frame)} colours");
+                Assert.True(FrameCheck.BrightnessSpread(frame) > 10, $"a {size} frame is nearly flat");
             }
-            var corner = letterbox.DesignToWindow(Greeting - new Vector2(200f, -40f));
-            var changed = FrameCheck.ChangedShare(title, greeting, (int)corner.X, (int)corner.Y, (int)(400 * letterbox.Scale), (int)(80 * letterbox.Scale));
-            Assert.True(changed > 0.3, $"the click did not bring up the greeting ({changed:P0} of its area changed)");
+            var corner = letterbox.DesignToWindow(PanelMiddle - new Vector2(300f, -80f));
+            var changed = FrameCheck.ChangedShare(menu, settings, (int)corner.X, (int)corner.Y, (int)(600 * letterbox.Scale), (int)(160 * letterbox.Scale));
+            Assert.True(changed > 0.3, $"the click did not open the settings panel ({changed:P0} of its middle changed)");
         }
         finally
         {

@@ -83,10 +83,10 @@ internal static class FigurePainter
         switch (style.Hair)
         {
             case HairStyle.Cap:
-                shapes.Add(Box(x, y + 62, 206, 92, new System.Numerics.Vector4(8, 8, 90, 90), Glossy(style.HatColor, y + 16, y + 108)));
-                shapes.Add(Oval(x + 70, y + 20, 84, 20, style.HatColor.Darker(0.15f)));
-                shapes.Add(Circle(x, y + 72, 20, Palette.White, 4f));
-                shapes.Add(Poly(style.HatColor, 0f, 1f, RegularPoints(x, y + 72, 11, 6)));
+                shapes.Add(Box(x, y + 86, 202, 76, new System.Numerics.Vector4(8, 8, 80, 80), Glossy(style.HatColor, y + 48, y + 124)));
+                shapes.Add(Oval(x + 74, y + 54, 80, 15, style.HatColor.Darker(0.15f)));
+                shapes.Add(Circle(x - 6, y + 92, 20, Palette.White, 4f));
+                shapes.Add(Poly(style.HatColor, 0f, 1f, RegularPoints(x - 6, y + 92, 11, 6)));
                 break;
             case HairStyle.Ponytail:
                 shapes.Add(Arc(x, y + 4, 88, 20, 140, 44, style.HairColor));
@@ -94,8 +94,8 @@ internal static class FigurePainter
                 shapes.Add(Circle(x + 98, y + 60, 16, Palette.Pink, 4f));
                 break;
             case HairStyle.BaldWithGlasses:
-                shapes.Add(Oval(x - 92, y + 20, 22, 42, style.HairColor, 5f));
-                shapes.Add(Oval(x + 92, y + 20, 22, 42, style.HairColor, 5f));
+                shapes.Add(Oval(x - 90, y + 24, 16, 30, style.HairColor, 4f));
+                shapes.Add(Oval(x + 90, y + 24, 16, 30, style.HairColor, 4f));
                 shapes.Add(Shine(x - 30, y + 70, 26, 12, 20f, 0.45f));
                 break;
             case HairStyle.Curly:
@@ -116,7 +116,7 @@ internal static class FigurePainter
             shapes.Add(Circle(eyeX + 3, y + 2, 10, Palette.Ink, 0f));
             shapes.Add(Circle(eyeX + 7, y + 7, 4, Palette.White, 0f));
             shapes.Add(Oval(x + (side * 58), y - 30, 18, 11, Palette.Cheek.WithAlpha(0.6f), 0f));
-            shapes.Add(Stroke(style.Hair == HairStyle.BaldWithGlasses ? Palette.Steel : style.HairColor.Darker(0.2f), 7, 0, eyeX - 14, y + 40, eyeX + 14, y + 44));
+            shapes.Add(Stroke(style.Hair == HairStyle.BaldWithGlasses ? Palette.Iron : style.HairColor.Darker(0.2f), 7, 0, eyeX - 14, y + 38, eyeX + 14, y + 42));
             if (style.Hair == HairStyle.BaldWithGlasses)
             {
                 shapes.Add(Ring(eyeX, y + 4, 28, Palette.Ink, 6f));

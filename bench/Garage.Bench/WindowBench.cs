@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Garage.Engine.Raylib;
+using Garage.Engine.Raylib.Text;
+
+namespace Garage.Bench;
+
+/// <summary>
+/// Window figures (needs a display; run under xvfb-run): the frame cost of a busy scene through
+/// our backend against a bare raylib loop drawing the same list in the same window (target ratio
+/// at most 1.25), and cold start to the first presented frame (target under 0.5 s).
+/// </summary>
+public static class WindowBench
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    public static void Run(TextWriter output)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            output.WriteLine("window bench skipped: no display (run it under xvfb-run)");
+            return;
+        }
+        FrameCost(output);
+        WindowBenchColdStart.Run(output);
+    }
+
+    private static void FrameCost(TextWriter output, int rounds = 5, int frames = 120)
+    {
+        var fonts = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+        var scene = new WindowBenchScene();
+        using var host = new WindowHost(new WindowOptions
+        {
+            Width = Width,
+            Height = Height,
+            TargetFps = 0,
+            RegularFont = Path.Combine(fonts, "Andika-Regular.ttf"),
+            BoldFont = Path.Combine(fonts, "Andika-Bold.ttf"),
+        });
+        var letterbox = Letterbox.Fit(Width, Height);
+        var regular = Path.Combine(fonts, "Andika-Regular.ttf");
+        var pixels = FontMetrics.Read(File.ReadAllBytes(regular)).PixelHeightFor(WindowBenchScene.FontSize) * letterbox.Scale;
+        using var bare = new WindowBenchBareLoop(scene, letterbox, regular, pixels);
+        for (var i = 0; i < 60; i++)
+        {
+            host.DrawFrame(scene.List);
+            bare.DrawFrame(scene, letterbox);
+        }
+        var ours = new List<double>();
+        var plain = new List<double>();
+        for (var round = 0; round < rounds; round++)
+        {
+            ours.Add(Measure(frames, () => host.DrawFrame(scene.List), scene));
+            plain.Add(Measure(frames, () => bare.DrawFrame(scene, letterbox), scene));
+        }
+        var (oursMedian, _) = FrameStats.Of(ours);
+        var (plainMedian, _) = FrameStats.Of(plain);
+        output.WriteLine(
+            $"window frame, {WindowBenchScene.SpriteCount} rotated {WindowBenchScene.SpriteSize:F0}-px sprites + {WindowBenchScene.TextCount} texts at {Width}x{Height}: "
+            + $"ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25)");
+    }
+
+    /// <summary>Mean milliseconds per presented frame over a run of frames.</summary>
+    private static double Measure(int frames, Action draw, WindowBenchScene scene)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            scene.Advance();
+            draw();
+        }
+        return clock.Elapsed.TotalMilliseconds / frames;
+    }
+}
