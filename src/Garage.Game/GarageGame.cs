@@ -19,5 +19,6 @@ public static class GarageGame
         .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
         .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
         .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
-        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build);
+        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
+        .AddByName(MechanicShopConfig.SceneName, MechanicShopScene.Build);
 }

@@ -9,11 +9,12 @@ namespace Garage.Game.Scenes;
 /// <summary>The menu's settings panel: button-sound and music switches and the volume slider.</summary>
 public static class MenuSettingsPanel
 {
-    public static void Build(GameObject menuCanvas)
+    /// <summary>Builds the panel (hidden) as its own canvas; its close button calls the action.</summary>
+    public static GameObject Build(Action close)
     {
         var canvas = UiKit.Canvas("SettingsPanel", 120);
         UiKit.Cover("Cover", canvas, new Color(0f, 0f, 0f, 0.55f));
-        var board = UiKit.Panel("Board", canvas, Vector2.Zero, new Vector2(1000, 700), new Color(0.98f, 0.95f, 0.85f)).gameObject;
+        var board = UiKit.Panel("Board", canvas, Vector2.Zero, new Vector2(1000, 700), Color.white, MenuArt.Get("panel.cream")).gameObject;
         UiKit.Label("Title", board, "Settings", 80, new Vector2(0, 260), new Vector2(800, 120));
         var settings = canvas.AddComponent<SettingsHandlerScript>();
         settings.soundSprites.AddRange([Icon("icon.sounds.off"), Icon("icon.sounds.on")]);
@@ -25,9 +26,9 @@ public static class MenuSettingsPanel
         var slider = UiKit.Slider("Volume", board, new Vector2(0, -170), new Vector2(700, 50), new Color(0.8f, 0.8f, 0.8f), new Color(0.3f, 0.7f, 0.95f));
         slider.onValueChanged.AddListener(_ => settings.OnValueChanged());
         settings.mainSoundController = slider;
-        UiKit.Button("Close", board, "X", new Vector2(440, 290), new Vector2(100, 100), new Color(0.35f, 0.35f, 0.4f), () => canvas.SetActive(false));
+        UiKit.Button("Close", board, "X", new Vector2(440, 290), new Vector2(100, 100), Color.white, close, MenuArt.Get("button.round.red"));
         canvas.SetActive(false);
-        UiKit.Button("SettingsButton", menuCanvas, "Settings", new Vector2(0, -160), new Vector2(360, 120), new Color(0.3f, 0.6f, 0.95f), () => canvas.SetActive(true));
+        return canvas;
     }
 
     private static Sprite Icon(string name) => new(name, 200, 200);
