@@ -49,6 +49,7 @@ public sealed class ServiceTests
     public void A_watched_video_opens_the_shop_whose_panel_asked_for_it()
     {
         using var game = RepairLaunch.WithServices();
+        var coins = game.Store.GetInt("Diamond");
         game.AdNetwork.Script(AdFormat.Rewarded, AdOutcome.Watch);
         game.TapBoard(RepairStations.Electrician);
         game.RunFor(0.5f);
@@ -61,7 +62,7 @@ public sealed class ServiceTests
         Assert.Equal(1, game.Store.GetInt("Electrician_B_Locked"));
         Assert.Equal(0, game.Store.GetInt("ChassisRepair_B_Locked"));
         Assert.False(game.Hub().levelLockedPanels[RepairStations.Electrician]!.activeSelf);
-        Assert.Equal(0, game.Store.GetInt("Diamond"));
+        Assert.Equal(coins, game.Store.GetInt("Diamond"));
     }
 
     [Fact]
@@ -112,20 +113,21 @@ public sealed class ServiceTests
     public void A_watched_multiplier_video_pays_the_multiplied_totals_again()
     {
         using var game = RepairLaunch.WithServices(RepairGame.AllOpen());
+        var coins = game.Store.GetInt("Diamond");
+        var points = game.Store.GetInt("LB_Score");
         game.EnterShop(RepairStations.Tyre);
         game.ToPlay();
         game.FinishAllTasks();
         game.RunUntil(() => game.IsActive("NextButton"), 30f, "the Next button");
         Assert.Equal("7", Parameter(game, "Gameplay_LevelCompleted", "Level_Completed_Name"));
-        var coins = game.Store.GetInt("Diamond");
-        Assert.Equal(172, coins);
+        Assert.Equal(coins + 172, game.Store.GetInt("Diamond"));
 
         game.AdNetwork.Script(AdFormat.Rewarded, AdOutcome.Watch);
         game.Tap("Multiplier2");
         game.RunUntil(() => game.AdNetwork.Count("close", AdFormat.Rewarded) > 0, 30f, "the video to close");
         game.RunFor(2f);
-        Assert.Equal(172 + 344, game.Store.GetInt("Diamond"));
-        Assert.Equal(516 + 1032, game.Store.GetInt("LB_Score"));
+        Assert.Equal(coins + 172 + 344, game.Store.GetInt("Diamond"));
+        Assert.Equal(points + 516 + 1032, game.Store.GetInt("LB_Score"));
     }
 
     [Fact]

@@ -1,9 +1,0 @@
-// Temporary stand-in until the app shell branch with this type is merged; delete this file then.
-using Garage.Engine;
-
-namespace Garage.Game.Shell;
-
-public class ObjToBeAnimated : Behaviour
-{
-    public GameObject? animObj;
-}
