@@ -41,8 +41,11 @@ internal sealed class ImagePainter(TextureCache textures)
     }
 
     /// <summary>
-    /// Texels per canvas pixel a sprite needs to look sharp drawn at this size (never below its
-    /// design size); a nine-sliced sprite keeps its corners at design size however large it is drawn.
+    /// Texels per canvas pixel a sprite needs to look sharp drawn at this size. Sprites drawn
+    /// smaller than their design size get a smaller texture (filtering then samples about one texel
+    /// per pixel, which is both sharper and cheaper), but never below half size, so a sprite that
+    /// grows in from nothing is not rasterised over and over. A nine-sliced sprite keeps its corners
+    /// at design size however large it is drawn.
     /// </summary>
     public static float WantedScale(Sprite sprite, Vector2 size, bool sliced, float windowScale)
     {
@@ -51,7 +54,7 @@ internal sealed class ImagePainter(TextureCache textures)
             return windowScale;
         }
         var drawn = MathF.Max(size.X / Math.Max(1, sprite.Width), size.Y / Math.Max(1, sprite.Height));
-        return windowScale * Math.Clamp(drawn, 1f, 4f);
+        return windowScale * Math.Clamp(drawn, 0.5f, 4f);
     }
 
     private static void DrawLinearFill(in Quad quad, Texture2D? texture, Vector2 size, FillMethod fill, float amount, int origin)
@@ -118,8 +121,9 @@ internal sealed class ImagePainter(TextureCache textures)
             return;
         }
         Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 3);
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        // Begin first: switching the batch to triangles resets its texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
         Rlgl.Color4ub(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 1; i < _fan.Count - 1; i++)
         {
