@@ -49,7 +49,8 @@ public class WindowSmokeTests(ITestOutputHelper output)
             ]);
             var data = Path.Combine(work.FullName, "data");
             using var game = DesktopProcess.Start(
-                ["--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                // Offline, so that no promotion panel comes up over the menu while the click is on its way.
+                ["--offline", "--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
                 new Dictionary<string, string> { ["DISPLAY"] = display.Display });
 
             Assert.True(game.WaitForLine("script: ready", TimeSpan.FromSeconds(120)) != null, "the main menu never came up:\n" + game.Output);
