@@ -12,7 +12,7 @@ public static class GarageGame
         .Add(SceneNames.MainMenu, MainMenuScene.Build)
         .Add(SceneNames.AssemblyEntry, PlaceholderScene.For("Car assembly"))
         .Add(SceneNames.CarAssembly, PlaceholderScene.For("Car assembly stage"))
-        .Add(SceneNames.CarRepairingMode, PlaceholderScene.For("Car repairing"))
+        .Add(SceneNames.CarRepairingMode, CarRepairingModeScene.Build)
         .Add(SceneNames.OlderShop, PlaceholderScene.For("Garage shop"))
         .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
         .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))

@@ -36,8 +36,10 @@ public class WindowSmokeTests(ITestOutputHelper output)
                 "wait 10",
                 $"screenshot boot-{size}",
                 "wait-scene MainMenu",
-                "wait 30",
+                "wait-object ClaimBonusButton",
+                "wait 40",
                 string.Create(CultureInfo.InvariantCulture, $"click {ClaimBonusButton.X} {ClaimBonusButton.Y}"),
+                "wait-gone StartUpBonusPanel",
                 "wait 30",
                 $"screenshot menu-{size}",
                 "signal ready",
@@ -49,7 +51,7 @@ public class WindowSmokeTests(ITestOutputHelper output)
             ]);
             var data = Path.Combine(work.FullName, "data");
             using var game = DesktopProcess.Start(
-                // Offline, so that no promotion panel comes up over the menu while the click is on its way.
+                // Offline, so no simulated ad card comes up over the menu at a moment that depends on the machine's speed.
                 ["--offline", "--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
                 new Dictionary<string, string> { ["DISPLAY"] = display.Display });
 
