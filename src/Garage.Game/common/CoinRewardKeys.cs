@@ -1,6 +1,6 @@
 namespace Garage.Game.Common;
 
-/// <summary>Saved keys of the free-coin buttons and the low-coin warning.</summary>
+/// <summary>Saved keys of the free-coin buttons.</summary>
 public static class CoinRewardKeys
 {
     /// <summary>Date text of the last use of the watch-a-video-for-coins button.</summary>
@@ -8,7 +8,4 @@ public static class CoinRewardKeys
 
     /// <summary>Date text of the last use of the free-coins button.</summary>
     public const string FreeCoinsButtonUsed = "HE1";
-
-    /// <summary>1 = the low-coin warning was shown (cleared at every launch and when coins reach 100).</summary>
-    public const string Warning = "Warning";
 }

@@ -24,9 +24,6 @@ public static class MenuKeys
     /// <summary>The chosen car's index.</summary>
     public const string CarSprite = "car_sprite";
 
-    /// <summary>Panel key of the level map; 1 before the repair scene loads.</summary>
-    public const string Levels = "Levels";
-
     /// <summary>Chosen wash level, counted from 1 (0 = none yet).</summary>
     public const string CarWashLevel = "CarWashLevel";
 
@@ -45,17 +42,8 @@ public static class MenuKeys
     /// <summary>Open-mode key: this prefix and the mode index (1 = open).</summary>
     public const string ModeAvailablePrefix = "modesavailable";
 
-    /// <summary>Non-zero: ads removed.</summary>
-    public const string RemoveAds = "remove_ads";
-
-    /// <summary>Rewarded videos watched towards removing ads.</summary>
-    public const string RemoveAdCounter = "removeadcounter";
-
     /// <summary>Videos it takes to remove ads.</summary>
     public const int RemoveAdVideos = 3;
-
-    /// <summary>1 = button and effect sounds off.</summary>
-    public const string ButtonSoundOff = "B";
 
     /// <summary>1 = the assembly stage keys were seeded.</summary>
     public const string CarAssemblyTasks = "CarAssemblyTasks";

@@ -21,7 +21,7 @@ public static class MenuPromotion
         var rotation = rotationRoot.AddComponent<TurnObjOnOff>();
         for (var i = 1; i <= 3; i++)
         {
-            var tile = UiKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), AppColours[i - 1], active: false);
+            var tile = UiKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), AppColours[i - 1], MenuArt.Get("panel.sky"), active: false);
             UiKit.Label("Name", tile.gameObject, "New game " + i, 40, Vector2.Zero, new Vector2(280, 80), Color.white);
             rotation.adsObj.Add(tile.gameObject);
         }
@@ -86,7 +86,7 @@ public static class MenuPromotion
         var crosses = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var cardImage = UiKit.Panel("PromoApp" + (i + 1), pannel, new Vector2((i - 1) * 560, 0), new Vector2(500, 640), AppColours[i]);
+            var cardImage = UiKit.Panel("PromoApp" + (i + 1), pannel, new Vector2((i - 1) * 560, 0), new Vector2(500, 640), AppColours[i], MenuArt.Get("panel.sky"));
             var appCard = cardImage.gameObject;
             UiKit.Label("Name", appCard, "Game " + (i + 1), 64, new Vector2(0, 150), new Vector2(460, 100), Color.white);
             UiKit.Button("AdClick" + (i + 1), appCard, "Get it", new Vector2(0, -220), new Vector2(320, 120), Color.white, clicks[i], MenuArt.Get("button.orange"));

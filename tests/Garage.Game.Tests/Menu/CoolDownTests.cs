@@ -8,7 +8,7 @@ public class CoolDownTests
     /// <summary>Opens the not-enough-coins popup (its video button has the cool-down) with the last use saved.</summary>
     private static GameDriver WithLastUse(string? used)
     {
-        var saved = new Dictionary<string, object>(MenuGame.Returning(20)) { [CoinRewardKeys.Warning] = 0 };
+        var saved = new Dictionary<string, object>(MenuGame.Returning(20)) { [ShellKeys.Warning] = 0 };
         if (used != null)
         {
             saved[CoinRewardKeys.VideoButtonUsed] = used;

@@ -1,3 +1,4 @@
+using Garage.Engine.UI;
 using Garage.Game.Common;
 
 namespace Garage.Game.Tests.Menu;
@@ -20,6 +21,16 @@ public class FirstRunTests
         Assert.True(game.IsShown("PlayButton"));
         Assert.False(game.IsShown("StartUpBonusPanel"));
         Assert.Equal("200", MenuSteps.TextOf(game, "HomeCoins"));
+    }
+
+    [Fact]
+    public void The_bonus_box_opens_at_the_end_of_its_clip()
+    {
+        using var game = MenuGame.Launch();
+        var box = game.Get<Image>("StartUpBonusBox");
+        Assert.Equal("panel.ribbon", box.sprite!.name);
+        game.RunFor(1.2f);
+        Assert.Equal("coin.stack", box.sprite!.name);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class FreeCoinsTests
     [Fact]
     public void The_cool_down_video_pays_then_blocks_the_button_for_ten_seconds()
     {
-        using var game = MenuGame.Launch(new(MenuGame.Returning(20)) { [CoinRewardKeys.Warning] = 0 });
+        using var game = MenuGame.Launch(new(MenuGame.Returning(20)) { [ShellKeys.Warning] = 0 });
         game.Tap("LowCoinsFree");
         game.RunFor(0.5f);
         game.Tap("CoinVideoButton");

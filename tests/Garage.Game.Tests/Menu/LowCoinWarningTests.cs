@@ -4,7 +4,7 @@ namespace Garage.Game.Tests.Menu;
 
 public class LowCoinWarningTests
 {
-    private static Dictionary<string, object> WithCoins(int coins) => new(MenuGame.Returning(coins)) { [CoinRewardKeys.Warning] = 0 };
+    private static Dictionary<string, object> WithCoins(int coins) => new(MenuGame.Returning(coins)) { [ShellKeys.Warning] = 0 };
 
     [Theory]
     [InlineData(50, true, 1)]
@@ -14,7 +14,7 @@ public class LowCoinWarningTests
     {
         using var game = MenuGame.Launch(WithCoins(coins));
         Assert.Equal(shown, game.IsShown("LowCoinsPopup"));
-        Assert.Equal(warningKey, game.Store.GetInt(CoinRewardKeys.Warning));
+        Assert.Equal(warningKey, game.Store.GetInt(ShellKeys.Warning));
     }
 
     [Fact]

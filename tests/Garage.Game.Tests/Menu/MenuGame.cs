@@ -37,7 +37,7 @@ internal static class MenuGame
     {
         [MenuKeys.Bonus] = 1,
         [MenuKeys.Diamond] = coins,
-        [CoinRewardKeys.Warning] = 1,
+        [ShellKeys.Warning] = 1,
         [MenuKeys.ModeAvailable(MenuMode.CarAssembly)] = 1,
         [MenuKeys.ModeAvailable(MenuMode.CarRepairing)] = 1,
         [MenuKeys.ModeAvailable(MenuMode.CarDenting)] = 1,

@@ -42,7 +42,7 @@ public class ModeRouteTests
         game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode", 3f, "the repair scene");
         Assert.Equal(0, game.Store.GetInt(MenuKeys.CarWash));
         Assert.Equal(0, game.Store.GetInt(MenuKeys.CarDenting));
-        Assert.Equal(1, game.Store.GetInt(MenuKeys.Levels));
+        Assert.Equal(1, game.Store.GetInt(ShellKeys.PanelLevels));
         Assert.Equal(MenuMode.CarRepairing, game.Store.GetInt(MenuKeys.CurrentSelectedMode));
     }
 
@@ -84,7 +84,7 @@ public class ModeRouteTests
         game.Tap("NextButton");
         game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode", 3f, "the repair scene");
         Assert.Equal(0, game.Store.GetInt(MenuKeys.CarSprite));
-        Assert.Equal(1, game.Store.GetInt(MenuKeys.Levels));
+        Assert.Equal(1, game.Store.GetInt(ShellKeys.PanelLevels));
         Assert.Equal(1, game.Store.GetInt(MenuKeys.CarWash));
     }
 

@@ -103,6 +103,7 @@ public class UnlockTests
         game.Tap("BuyCarButton");
         game.RunFor(0.5f);
         Assert.True(game.IsShown("CoinsPanel"));
+        Assert.Equal(game.Find("CoinsPanelWindow"), game.Engine.Ui.Raycast(game.ScreenPositionOf(game.Find("CoinsPanelWindow"))).gameObject);
         Assert.Equal(1, game.Store.GetInt(MenuKeys.LockedCar(car)));
         Assert.Equal(price - 1, game.Store.GetInt(MenuKeys.Diamond));
     }

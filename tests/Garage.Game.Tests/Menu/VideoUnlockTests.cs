@@ -106,19 +106,19 @@ public class VideoUnlockTests
             game.Tap("RemoveAdsButton");
             MenuSteps.WatchRewardedAd(game);
             Assert.Equal(left, MenuSteps.TextOf(game, "RemoveAdsCounter"));
-            Assert.Equal(0, game.Store.GetInt(MenuKeys.RemoveAds));
+            Assert.Equal(0, game.Store.GetInt(ShellKeys.RemoveAds));
         }
         game.Tap("RemoveAdsButton");
         MenuSteps.WatchRewardedAd(game);
         Assert.False(game.IsShown("RemoveAdsButton"));
-        Assert.Equal(1, game.Store.GetInt(MenuKeys.RemoveAds));
-        Assert.Equal(3, game.Store.GetInt(MenuKeys.RemoveAdCounter));
+        Assert.Equal(1, game.Store.GetInt(ShellKeys.RemoveAds));
+        Assert.Equal(3, game.Store.GetInt(ShellKeys.RemoveAdCounter));
     }
 
     [Fact]
     public void With_ads_removed_the_button_is_gone_from_the_start()
     {
-        using var game = MenuGame.Launch(new(MenuGame.Returning()) { [MenuKeys.RemoveAds] = 1 });
+        using var game = MenuGame.Launch(new(MenuGame.Returning()) { [ShellKeys.RemoveAds] = 1 });
         Assert.False(game.IsShown("RemoveAdsButton"));
     }
 

@@ -9,14 +9,16 @@ internal static class MenuPopups
 {
     public static void Build(MenuBuild build)
     {
+        // Later popups draw over earlier ones: the coins panel opens over the car unlock panel, and
+        // the no-internet panel over whatever asked for the network.
         Settings(build);
-        MenuCoinsPanel.Build(build);
         Quit(build);
         MiniGamesPanel(build);
-        NoInternet(build);
         CarUnlock(build);
         StartUpBonus(build);
         LockedLevel(build);
+        MenuCoinsPanel.Build(build);
+        NoInternet(build);
     }
 
     private static void Settings(MenuBuild build) =>

@@ -95,7 +95,7 @@ public partial class MainMenuScript
 
     private int ShowRemoveAdCounter()
     {
-        var left = MenuKeys.RemoveAdVideos - Prefs.GetInt(MenuKeys.RemoveAdCounter);
+        var left = MenuKeys.RemoveAdVideos - Prefs.GetInt(ShellKeys.RemoveAdCounter);
         if (removeAdCounter != null)
         {
             removeAdCounter.text = left.ToString(CultureInfo.InvariantCulture);

@@ -143,5 +143,5 @@ public partial class MainMenuScript
     private static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
         GameAnalyticsManager.Instance?.CustomEvent(name, parameters);
 
-    private static bool AdsRemoved() => AdsManager.Instance?.RemoveAds() ?? Prefs.GetInt(MenuKeys.RemoveAds) != 0;
+    private static bool AdsRemoved() => AdsManager.Instance?.RemoveAds() ?? Prefs.GetInt(ShellKeys.RemoveAds) != 0;
 }

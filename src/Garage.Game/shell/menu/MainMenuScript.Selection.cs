@@ -103,7 +103,7 @@ public partial class MainMenuScript
                 ModeEvent("Repairing");
                 Prefs.SetInt(MenuKeys.CarWash, 0);
                 Prefs.SetInt(MenuKeys.CarDenting, 0);
-                Prefs.SetInt(MenuKeys.Levels, 1);
+                Prefs.SetInt(ShellKeys.PanelLevels, 1);
                 Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarRepairing);
                 LoadScene(RepairScenePosition);
                 break;
@@ -178,7 +178,7 @@ public partial class MainMenuScript
             return;
         }
         Prefs.SetInt(MenuKeys.CarSprite, car);
-        Prefs.SetInt(MenuKeys.Levels, 1);
+        Prefs.SetInt(ShellKeys.PanelLevels, 1);
         LoadScene(RepairScenePosition);
     }
 

@@ -105,9 +105,9 @@ public partial class MainMenuScript : Behaviour
     {
         CheckListLengths();
         var sound = GlobalSoundController.Instance;
-        if (sound != null && !sound.CheckBackgroundAudio(0))
+        if (sound != null && !sound.CheckBackgroundAudio(MusicTrack.MainMenu))
         {
-            sound.PlayBackgroundSound(0);
+            sound.PlayBackgroundSound(MusicTrack.MainMenu);
         }
     }
 
@@ -131,7 +131,7 @@ public partial class MainMenuScript : Behaviour
         RefreshWashOverlays();
         RefreshDentingOverlays();
         RefreshCarOverlays();
-        if (Prefs.GetInt(MenuKeys.RemoveAds) == 1)
+        if (Prefs.GetInt(ShellKeys.RemoveAds) == 1)
         {
             foreach (var banner in bannerAds)
             {

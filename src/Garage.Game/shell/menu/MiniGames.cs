@@ -9,18 +9,15 @@ namespace Garage.Game.Shell;
 /// <summary>The mini-games panel: opens the colouring scene or the letter-tracing game.</summary>
 public class MiniGames : Behaviour
 {
-    public const string DrawingScene = "Paint";
-    public const string TracingScene = "Main";
-
     public GameObject? MiniGamesPannel;
     public GameObject? Loading;
     public AudioClip? Click;
 
     private string? sceneToLoad;
 
-    public void Drawing() => Open(DrawingScene);
+    public void Drawing() => Open(SceneNames.Paint);
 
-    public void TracingBook() => Open(TracingScene);
+    public void TracingBook() => Open(SceneNames.LetterTracing);
 
     public void Back()
     {
@@ -47,7 +44,7 @@ public class MiniGames : Behaviour
 
     private void PlayClick()
     {
-        if (Prefs.GetInt(MenuKeys.ButtonSoundOff) != 1)
+        if (Prefs.GetInt(ShellKeys.ButtonSoundOff) != 1)
         {
             AudioSource.PlayClipAtPoint(Click, transform.position);
         }

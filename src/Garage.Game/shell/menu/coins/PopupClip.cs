@@ -17,7 +17,7 @@ public static class PopupClip
     /// <summary>Plays a component's own click at its position, unless button sounds are off.</summary>
     public static void PlayClick(AudioClip? click, Component owner)
     {
-        if (Prefs.GetInt(MenuKeys.ButtonSoundOff) != 1)
+        if (Prefs.GetInt(ShellKeys.ButtonSoundOff) != 1)
         {
             AudioSource.PlayClipAtPoint(click, owner.transform.position);
         }

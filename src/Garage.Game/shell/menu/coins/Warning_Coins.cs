@@ -23,15 +23,15 @@ public class Warning_Coins : Behaviour
     protected override void Update()
     {
         var coins = Prefs.GetInt(MenuKeys.Diamond);
-        if (Prefs.GetInt(CoinRewardKeys.Warning) != 1 && coins <= Threshold && Check_Coins)
+        if (Prefs.GetInt(ShellKeys.Warning) != 1 && coins <= Threshold && Check_Coins)
         {
             Warning?.SetActive(true);
             Check_Coins = false;
-            Prefs.SetInt(CoinRewardKeys.Warning, 1);
+            Prefs.SetInt(ShellKeys.Warning, 1);
         }
-        if (coins >= Threshold && Prefs.GetInt(CoinRewardKeys.Warning) != 0)
+        if (coins >= Threshold && Prefs.GetInt(ShellKeys.Warning) != 0)
         {
-            Prefs.SetInt(CoinRewardKeys.Warning, 0);
+            Prefs.SetInt(ShellKeys.Warning, 0);
         }
     }
 }

@@ -13,8 +13,6 @@ namespace Garage.Game.Shell;
 /// </summary>
 public abstract class OutfitShop : Behaviour
 {
-    public const string MenuScene = "MainMenu";
-
     public GameObject? Color_Anim;
     public List<GameObject> P_Character_Mechanics = [];
     public List<GameObject> P_Character_MechanicsAnim = [];
@@ -69,7 +67,7 @@ public abstract class OutfitShop : Behaviour
 
     public void HidePanel3() => SetAt(P_Character_Mechanics, 1, false);
 
-    public void LoadMainMenu() => SceneManager.LoadSceneAsync(MenuScene);
+    public void LoadMainMenu() => SceneManager.LoadSceneAsync(SceneNames.MainMenu);
 
     /// <summary>Saves the look (one-hot over the twelve looks) and returns to the menu a second later.</summary>
     protected void ChooseLook(int outfit)

@@ -3,6 +3,7 @@ using Garage.Engine.Audio;
 using Garage.Engine.Device;
 using Garage.Engine.Input;
 using Garage.Engine.Scenes;
+using Garage.Game.Common;
 
 namespace Garage.Game.Shell;
 
@@ -69,7 +70,7 @@ public class Select_Character : Behaviour
     {
         Select_Character1?.SetActive(false);
         Select_Character_Env?.SetActive(false);
-        SceneManager.LoadSceneAsync(OutfitShop.MenuScene);
+        SceneManager.LoadSceneAsync(SceneNames.MainMenu);
     }
 
     protected override void Update()
