@@ -72,6 +72,18 @@ public class DailyCalendarTests
     }
 
     [Fact]
+    public void The_back_key_closes_an_open_calendar_and_not_the_menu_behind_it()
+    {
+        using var game = Woken(3, 30);
+        game.RunUntil(() => game.IsShown("DailyWindow"), 5, "the calendar window");
+        game.Back();
+        game.Step();
+        Assert.False(game.IsShown("DailyWindow"));
+        Assert.False(game.IsShown("QuitPanel"));
+        Assert.Equal("MainMenu", game.ActiveScene.name);
+    }
+
+    [Fact]
     public void Within_a_day_of_the_last_claim_nothing_is_offered_and_the_window_stays_shut()
     {
         using var game = Woken(2, 10);

@@ -24,6 +24,7 @@ internal static class MenuDaily
         }
         var window = calendar.AddComponent<DailyRewardsInterface>();
         window.mainMenuInstance = build.Menu;
+        build.Menu.dailyRewardsWindow = window;
 
         var canvas = Node(calendar.transform, "DailyWindow", 0, 0, MenuLayout.Width, MenuLayout.Height);
         Picture(canvas.transform, "DailyBackdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Dim, blocksTaps: true);

@@ -140,12 +140,22 @@ public partial class MainMenuScript : Behaviour
         }
     }
 
+    /// <summary>The daily calendar's window, closed first by the back key.</summary>
+    public DailyRewardsInterface? dailyRewardsWindow;
+
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && !ChildOnScreen(QuitPanel))
+        if (!Input.GetKeyDown(KeyCode.Escape) || ChildOnScreen(QuitPanel))
         {
-            GoBack();
+            return;
         }
+        // The daily calendar sits over every panel: back closes it first.
+        if (dailyRewardsWindow != null && dailyRewardsWindow.IsWindowOpen)
+        {
+            dailyRewardsWindow.CloseWindow();
+            return;
+        }
+        GoBack();
     }
 
     /// <summary>Writes the coins and the leaderboard points into their labels.</summary>

@@ -87,6 +87,10 @@ public partial class DailyRewardsInterface : Behaviour
         UpdateUI();
     }
 
+    public bool IsWindowOpen => canvas != null && canvas.activeInHierarchy;
+
+    public void CloseWindow() => canvas?.SetActive(false);
+
     protected override void Update()
     {
         if (!runOnce)
