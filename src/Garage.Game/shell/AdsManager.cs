@@ -122,68 +122,37 @@ public class AdsManager : Behaviour
     }
 
     // Banners.
-    public void ShowSmallAdmobBanner()
-    {
-        if (RemoveAds() || !enableAdsView)
-        {
-            return;
-        }
-        Guard(() =>
-        {
-            if (CheckInitialization && SmallBannerOnceLoaded && smallbannerView != null)
-            {
-                isSmallBannerShowing = true;
-                smallbannerView.Show();
-            }
-        });
-    }
+    public void ShowSmallAdmobBanner() => SetBanner(smallbannerView, SmallBannerOnceLoaded, show: true, ref isSmallBannerShowing);
 
-    public void HideSmallAdmobBanner()
-    {
-        if (RemoveAds() || !enableAdsView)
-        {
-            return;
-        }
-        Guard(() =>
-        {
-            if (CheckInitialization && SmallBannerOnceLoaded && smallbannerView != null)
-            {
-                isSmallBannerShowing = false;
-                smallbannerView.Hide();
-            }
-        });
-    }
+    public void HideSmallAdmobBanner() => SetBanner(smallbannerView, SmallBannerOnceLoaded, show: false, ref isSmallBannerShowing);
 
-    public void ShowLargeAdmobBanner()
-    {
-        if (RemoveAds() || !enableAdsView)
-        {
-            return;
-        }
-        Guard(() =>
-        {
-            if (CheckInitialization && SmallLargeOnceLoaded && largebannerView != null)
-            {
-                isLargeBannerShowing = true;
-                largebannerView.Show();
-            }
-        });
-    }
+    public void ShowLargeAdmobBanner() => SetBanner(largebannerView, SmallLargeOnceLoaded, show: true, ref isLargeBannerShowing);
 
-    public void HideLargeAdmobBanner()
+    public void HideLargeAdmobBanner() => SetBanner(largebannerView, SmallLargeOnceLoaded, show: false, ref isLargeBannerShowing);
+
+    /// <summary>Shows or hides a banner once it has loaded; nothing while ads are removed or switched off.</summary>
+    private void SetBanner(BannerView? view, bool onceLoaded, bool show, ref bool showing)
     {
-        if (RemoveAds() || !enableAdsView)
+        if (RemoveAds() || !enableAdsView || !CheckInitialization || !onceLoaded || view == null)
         {
             return;
         }
-        Guard(() =>
+        try
         {
-            if (CheckInitialization && SmallLargeOnceLoaded && largebannerView != null)
+            showing = show;
+            if (show)
             {
-                isLargeBannerShowing = false;
-                largebannerView.Hide();
+                view.Show();
             }
-        });
+            else
+            {
+                view.Hide();
+            }
+        }
+        catch (Exception error)
+        {
+            Debug.Log($"Ad call failed and was skipped: {error.Message}");
+        }
     }
 
     public void RequestAdmobSmallBanner()
