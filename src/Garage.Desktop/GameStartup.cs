@@ -20,6 +20,7 @@ internal static class GameStartup
         {
             engine.Log.AddSink(log.Sink);
             DeviceSetup.Apply(engine, new DeviceOptions(options.Offline, options.MemoryMb), log.Info);
+            DesktopPlatform.Install(engine, log.Info);
             engine.BuildList = GarageGame.CreateBuildList();
             engine.LoadNow(0);
             renderer.Prepare(engine.BuildDrawList(), windowScale);
