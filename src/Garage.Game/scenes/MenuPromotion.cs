@@ -10,9 +10,9 @@ namespace Garage.Game.Scenes;
 /// <summary>The main menu's promotion: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
 public static class MenuPromotion
 {
-    /// <summary>The three promoted games' card colours and pictures, in app order.</summary>
+    /// <summary>The three promoted games' card colours and small icons, in app order; big pictures show the blue truck for the second.</summary>
     private static readonly string[] AppColours = ["red", "green", "purple"];
-    private static readonly string[] AppPictures = ["app.icon", "car2.body", "star"];
+    private static readonly string[] AppPictures = ["app.icon", "coin.stack", "star"];
 
     public static void Build(GameObject menuCanvas, GameObject menuMusic)
     {
@@ -25,7 +25,7 @@ public static class MenuPromotion
         for (var i = 1; i <= 3; i++)
         {
             var tile = ArtKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), "panel." + AppColours[i - 1], active: false);
-            ArtKit.Picture("Picture", tile.gameObject, AppPictures[i - 1], new Vector2(0, 22), new Vector2(200, 100));
+            AppPicture(tile.gameObject, i - 1, new Vector2(0, 22), new Vector2(200, 100));
             ArtKit.Label("Name", tile.gameObject, "<b>New game " + i + "</b>", 36, new Vector2(0, -52), new Vector2(280, 60));
             rotation.adsObj.Add(tile.gameObject);
         }
@@ -89,9 +89,20 @@ public static class MenuPromotion
     private static GameObject PromoPoster(string name, GameObject parent, string text, int app, Action onClick)
     {
         var poster = UiKit.Button(name, parent, "", Vector2.Zero, new Vector2(900, 560), Color.white, onClick, Art.Get("panel." + AppColours[app])).gameObject;
-        ArtKit.Picture("Picture", poster, AppPictures[app], new Vector2(0, 60), new Vector2(460, 260));
+        AppPicture(poster, app, new Vector2(0, 60), new Vector2(460, 260));
         ArtKit.Label("Label", poster, "<b>" + text + "</b>", 72, new Vector2(0, -170), new Vector2(800, 110));
         return poster;
+    }
+
+    /// <summary>A promoted game's picture: the second game's is the blue truck, the others their icon.</summary>
+    private static void AppPicture(GameObject parent, int app, Vector2 offset, Vector2 size)
+    {
+        if (app == 1)
+        {
+            ArtKit.Car("Picture", parent, 2, offset, MathF.Min(size.X, size.Y * 2.1f));
+            return;
+        }
+        ArtKit.Picture("Picture", parent, AppPictures[app], offset, size);
     }
 
     private static void BuildPanel(GameObject menuCanvas, GameObject menuMusic)
@@ -114,7 +125,7 @@ public static class MenuPromotion
         {
             var appCard = ArtKit.Panel("PromoApp" + (i + 1), pannel, new Vector2((i - 1) * 580, 0), new Vector2(520, 660), "panel." + AppColours[i]).gameObject;
             ArtKit.Label("Name", appCard, "<b>Game " + (i + 1) + "</b>", 68, new Vector2(0, 200), new Vector2(460, 100));
-            ArtKit.Picture("Picture", appCard, AppPictures[i], new Vector2(0, 10), new Vector2(380, 240));
+            AppPicture(appCard, i, new Vector2(0, 10), new Vector2(380, 240));
             ArtKit.Button("AdClick" + (i + 1), appCard, "Get it", new Vector2(0, -220), new Vector2(340, 130), "green", clicks[i], icon: "arrow.down");
             crosses[i] = ArtKit.RoundButton("Cross_B" + (i + 1), appCard, "icon.close", new Vector2(230, 300), 120, closes[i], active: false).gameObject;
             panel.Ads.Add(appCard);

@@ -26,7 +26,8 @@ internal static class BackdropArt
 
     private static Drawing Sun()
     {
-        var shapes = new List<VectorShape> { Circle(100, 100, 96, Palette.Yellow.WithAlpha(0.25f), 0f) };
+        var glow = Color.FromHex("#FFF6C4");
+        var shapes = new List<VectorShape> { Circle(100, 100, 96, Radial(100, 100, 96, glow.WithAlpha(0.7f), glow.WithAlpha(0f)), 0f) };
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.PI / 6f;
