@@ -59,8 +59,14 @@ public static class ArtKit
         }
         if (text.Length > 0)
         {
-            var fontSize = (int)MathF.Min(size.Y * 0.46f, 64f);
-            Title("Label", button.gameObject, text, fontSize, face, new Vector2(textWidth, size.Y), Color.white);
+            // Bold letters of this font are a little over half as wide as they are tall: shrink long labels to one line.
+            var fitting = textWidth / (0.6f * text.Length);
+            var fontSize = (int)MathF.Min(MathF.Min(size.Y * 0.46f, 64f), fitting);
+            var label = Title("Label", button.gameObject, text, fontSize, face, new Vector2(textWidth, size.Y), Color.white);
+            foreach (var line in label.GetComponentsInChildren<Text>())
+            {
+                line.wrap = false;
+            }
         }
         return button;
     }

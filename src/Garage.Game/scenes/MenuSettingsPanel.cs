@@ -14,7 +14,7 @@ public static class MenuSettingsPanel
     {
         var canvas = UiKit.Canvas("SettingsPanel", 120);
         UiKit.Cover("Cover", canvas, new Color(0.09f, 0.16f, 0.33f, 0.6f));
-        var board = ArtKit.Panel("Board", canvas, new Vector2(0, -20), new Vector2(1040, 720)).gameObject;
+        var board = ArtKit.Panel("Board", canvas, new Vector2(0, -50), new Vector2(1040, 720)).gameObject;
         ArtKit.Panel("Ribbon", board, new Vector2(0, 350), new Vector2(620, 170), "panel.ribbon").raycastTarget = false;
         ArtKit.Title("Title", board, "Settings", 84, new Vector2(0, 360), new Vector2(520, 130), Color.white);
 
@@ -26,8 +26,8 @@ public static class MenuSettingsPanel
         ArtKit.Label("ButtonSoundsLabel", board, "<b>Sounds</b>", 52, new Vector2(-210, -55), new Vector2(320, 80));
         ArtKit.Label("MusicLabel", board, "<b>Music</b>", 52, new Vector2(210, -55), new Vector2(320, 80));
 
-        ArtKit.Picture("Quiet", board, "icon.volume.low", new Vector2(-410, -200), new Vector2(110, 116));
-        ArtKit.Picture("Loud", board, "icon.volume.high", new Vector2(420, -200), new Vector2(110, 116));
+        ArtKit.Picture("Quiet", board, "icon.volume.low", new Vector2(-385, -200), new Vector2(150, 158));
+        ArtKit.Picture("Loud", board, "icon.volume.high", new Vector2(425, -200), new Vector2(150, 158));
         var slider = ArtKit.Slider("Volume", board, new Vector2(0, -200), new Vector2(640, 64));
         slider.onValueChanged.AddListener(_ => settings.OnValueChanged());
         settings.mainSoundController = slider;
