@@ -25,8 +25,8 @@ public static class MenuPromotion
         for (var i = 1; i <= 3; i++)
         {
             var tile = ArtKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), "panel." + AppColours[i - 1], active: false);
-            AppPicture(tile.gameObject, i - 1, new Vector2(0, 22), new Vector2(200, 100));
-            ArtKit.Label("Name", tile.gameObject, "<b>New game " + i + "</b>", 36, new Vector2(0, -52), new Vector2(280, 60));
+            AppPicture(tile.gameObject, i - 1, new Vector2(0, 28), new Vector2(180, 90));
+            ArtKit.Label("Name", tile.gameObject, "<b>New game " + i + "</b>", 32, new Vector2(0, -46), new Vector2(260, 50));
             rotation.adsObj.Add(tile.gameObject);
         }
 
