@@ -25,7 +25,7 @@ public static class WindowBench
         WindowBenchColdStart.Run(output);
     }
 
-    private static void FrameCost(TextWriter output, int rounds = 5, int frames = 120)
+    private static void FrameCost(TextWriter output, int rounds = 24, int frames = 20)
     {
         var fonts = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
         var scene = new WindowBenchScene();
@@ -46,29 +46,32 @@ public static class WindowBench
             host.DrawFrame(scene.List);
             bare.DrawFrame(scene, letterbox);
         }
+        // Short alternating runs, so both loops see the same machine load; medians of single frames.
         var ours = new List<double>();
         var plain = new List<double>();
         for (var round = 0; round < rounds; round++)
         {
-            ours.Add(Measure(frames, () => host.DrawFrame(scene.List), scene));
-            plain.Add(Measure(frames, () => bare.DrawFrame(scene, letterbox), scene));
+            Measure(frames, () => host.DrawFrame(scene.List), scene, ours);
+            Measure(frames, () => bare.DrawFrame(scene, letterbox), scene, plain);
         }
         var (oursMedian, _) = FrameStats.Of(ours);
         var (plainMedian, _) = FrameStats.Of(plain);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Measure(frames, () => host.DrawFrame(scene.List), scene, []);
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         output.WriteLine(
             $"window frame, {WindowBenchScene.SpriteCount} rotated {WindowBenchScene.SpriteSize:F0}-px sprites + {WindowBenchScene.TextCount} texts at {Width}x{Height}: "
-            + $"ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25)");
+            + $"median ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25); ours allocates {allocated} B a frame");
     }
 
-    /// <summary>Mean milliseconds per presented frame over a run of frames.</summary>
-    private static double Measure(int frames, Action draw, WindowBenchScene scene)
+    private static void Measure(int frames, Action draw, WindowBenchScene scene, List<double> samples)
     {
-        var clock = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
             scene.Advance();
+            var start = Stopwatch.GetTimestamp();
             draw();
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return clock.Elapsed.TotalMilliseconds / frames;
     }
 }

@@ -10,8 +10,8 @@ namespace Garage.Desktop;
 
 /// <summary>
 /// Puts the game together for the desktop: data folder, log, save store, engine, window, sound.
-/// The window opens on the main thread while a worker opens the store, builds the first scene and
-/// rasterises its sprites, and another opens the audio device, so the first frame comes quickly.
+/// The window opens on the main thread while workers open the store, build the first scene, run its
+/// first frame and rasterise what it shows, and open the audio device, so the first frame comes quickly.
 /// </summary>
 internal static class DesktopGame
 {
@@ -33,12 +33,13 @@ internal static class DesktopGame
             ? null
             : WindowScript.Load(options.ScriptFile, options.ScreenshotDirectory ?? Environment.CurrentDirectory);
 
+        StartupProfile.Start(dataDirectory);
         using var log = new LogFile(dataDirectory);
         log.Info($"Garage starting; data in {dataDirectory}");
         using var audio = new RaylibAudioBackend(log.Info);
         var renderer = new DrawListRenderer(FontFile("Andika-Regular.ttf"), FontFile("Andika-Bold.ttf"));
         var windowScale = Letterbox.Fit(options.Width, options.Height).Scale;
-        var startup = Task.Run(() => GameStartup.Prepare(dataDirectory, options, log, renderer, windowScale));
+        var startup = Task.Run(() => GameStartup.Prepare(dataDirectory, options, log, audio, renderer, windowScale));
 
         WindowHost host;
         try
@@ -77,10 +78,9 @@ internal static class DesktopGame
             {
                 host.SetIcon(Art.Get("app.icon"));
                 engine.Input.Source = host.Input;
-                engine.Audio.Backend = audio;
                 script?.Attach(host, engine, log.Info);
                 host.FirstFramePresented += _ => log.Info($"First frame presented {SinceStart():F3} s after start");
-                var closedByPlayer = host.Run(engine);
+                var closedByPlayer = host.Run(engine, firstFrameDone: true);
                 log.Info(closedByPlayer ? "Window closed; progress saved." : "Game quit; progress saved.");
             }
         }

@@ -14,7 +14,8 @@ namespace Garage.Desktop;
 /// <c>click X Y</c> (a tap in design pixels, y up, fed through the input source),
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
-/// (until that scene is open), <c>quit</c>.
+/// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
+/// that name is shown / no longer shown), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -81,6 +82,8 @@ internal sealed partial class WindowScript
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
             "wait-scene" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
+            "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
             "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
@@ -156,6 +159,13 @@ internal sealed partial class WindowScript
                     }
                     _next++;
                     break;
+                case "wait-object" or "wait-gone":
+                    if (IsShown(engine, step.Argument) != (step.Verb == "wait-object"))
+                    {
+                        return;
+                    }
+                    _next++;
+                    break;
                 case "await":
                     if (!_input.TryDequeue(out _))
                     {
@@ -185,6 +195,9 @@ internal sealed partial class WindowScript
             }
         }
     }
+
+    private static bool IsShown(GameEngine engine, string name) =>
+        engine.AllObjects().Any(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
 
     private static void Say(string text)
     {

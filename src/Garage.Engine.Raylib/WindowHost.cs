@@ -61,14 +61,15 @@ public sealed class WindowHost : IDisposable
     public bool SaveScreenshot(string path) => RaylibWindow.SaveScreenshot(path);
 
     /// <summary>Runs until the window is closed or the game quits. Returns true when the player closed the window.</summary>
-    public bool Run(GameEngine engine, Func<DrawList>? drawList = null)
+    /// <param name="firstFrameDone">The host that made the engine already ran its first logic frame (while the window opened).</param>
+    public bool Run(GameEngine engine, Func<DrawList>? drawList = null, bool firstFrameDone = false)
     {
         var clock = Stopwatch.StartNew();
         var nextFrame = TimeSpan.Zero;
         var last = TimeSpan.Zero;
         var closedByPlayer = false;
-        // The first pass runs one logic frame, so the first picture already shows started objects.
-        var owed = FrameAccumulator.FrameSeconds;
+        // The first picture shows started objects: the first pass runs one logic frame unless it already ran.
+        var owed = firstFrameDone ? 0.0 : FrameAccumulator.FrameSeconds;
         while (true)
         {
             if (_window.CloseRequested)

@@ -12,12 +12,13 @@ public static class GarageGame
         .Add(SceneNames.MainMenu, MainMenuScene.Build)
         .Add(SceneNames.AssemblyEntry, PlaceholderScene.For("Car assembly"))
         .Add(SceneNames.CarAssembly, PlaceholderScene.For("Car assembly stage"))
-        .Add(SceneNames.CarRepairingMode, PlaceholderScene.For("Car repairing"))
+        .Add(SceneNames.CarRepairingMode, CarRepairingModeScene.Build)
         .Add(SceneNames.OlderShop, PlaceholderScene.For("Garage shop"))
         .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
         .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
         .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
         .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
         .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
-        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build);
+        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
+        .AddByName(MechanicShopConfig.SceneName, MechanicShopScene.Build);
 }

@@ -23,7 +23,7 @@ public sealed class RaylibInput : IInputSource
     {
         var position = letterbox.WindowToDesign(GetMousePosition());
         var pressed = IsMouseButtonPressed(MouseButton.Left);
-        _latch.Feed(position, pressed, IsMouseButtonDown(MouseButton.Left), IsKeyPressed(KeyboardKey.Escape));
+        _latch.Feed(position, pressed, IsMouseButtonDown(MouseButton.Left), IsKeyPressed(KeyboardKey.Escape), IsKeyDown(KeyboardKey.Escape));
         if (pressed)
         {
             Pressed?.Invoke(position);

@@ -41,8 +41,11 @@ internal sealed class ImagePainter(TextureCache textures)
     }
 
     /// <summary>
-    /// Texels per canvas pixel a sprite needs to look sharp drawn at this size (never below its
-    /// design size); a nine-sliced sprite keeps its corners at design size however large it is drawn.
+    /// Texels per canvas pixel a sprite needs to look sharp drawn at this size. Sprites drawn
+    /// smaller than their design size get a smaller texture (filtering then samples about one texel
+    /// per pixel, which is both sharper and cheaper), but never below half size, so a sprite that
+    /// grows in from nothing is not rasterised over and over. A nine-sliced sprite keeps its corners
+    /// at design size however large it is drawn.
     /// </summary>
     public static float WantedScale(Sprite sprite, Vector2 size, bool sliced, float windowScale)
     {
@@ -51,7 +54,7 @@ internal sealed class ImagePainter(TextureCache textures)
             return windowScale;
         }
         var drawn = MathF.Max(size.X / Math.Max(1, sprite.Width), size.Y / Math.Max(1, sprite.Height));
-        return windowScale * Math.Clamp(drawn, 1f, 4f);
+        return windowScale * Math.Clamp(drawn, 0.5f, 4f);
     }
 
     private static void DrawLinearFill(in Quad quad, Texture2D? texture, Vector2 size, FillMethod fill, float amount, int origin)
@@ -88,10 +91,10 @@ internal sealed class ImagePainter(TextureCache textures)
         var border = sprite.Border;
         var fitX = MathF.Min(1f, size.X / MathF.Max(1e-3f, border.X + border.Z));
         var fitY = MathF.Min(1f, size.Y / MathF.Max(1e-3f, border.Y + border.W));
-        float[] xs = [-size.X / 2f, (-size.X / 2f) + (border.X * fitX), (size.X / 2f) - (border.Z * fitX), size.X / 2f];
-        float[] ys = [-size.Y / 2f, (-size.Y / 2f) + (border.W * fitY), (size.Y / 2f) - (border.Y * fitY), size.Y / 2f];
-        float[] us = [0f, border.X / sprite.Width, 1f - (border.Z / sprite.Width), 1f];
-        float[] vs = [0f, border.W / sprite.Height, 1f - (border.Y / sprite.Height), 1f];
+        ReadOnlySpan<float> xs = [-size.X / 2f, (-size.X / 2f) + (border.X * fitX), (size.X / 2f) - (border.Z * fitX), size.X / 2f];
+        ReadOnlySpan<float> ys = [-size.Y / 2f, (-size.Y / 2f) + (border.W * fitY), (size.Y / 2f) - (border.Y * fitY), size.Y / 2f];
+        ReadOnlySpan<float> us = [0f, border.X / sprite.Width, 1f - (border.Z / sprite.Width), 1f];
+        ReadOnlySpan<float> vs = [0f, border.W / sprite.Height, 1f - (border.Y / sprite.Height), 1f];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -117,9 +120,11 @@ internal sealed class ImagePainter(TextureCache textures)
         {
             return;
         }
-        Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 3);
+        // Each fan triangle goes out as a quad with its last corner twice, as raylib draws its own
+        // textured triangles: the batch stays in quads, so neither this draw nor the next loses its texture.
+        Rlgl.CheckRenderBatchLimit((_fan.Count - 2) * 4);
         Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 1; i < _fan.Count - 1; i++)
         {
@@ -167,7 +172,7 @@ internal sealed class ImagePainter(TextureCache textures)
             }
         }
 
-        /// <summary>One fan triangle from unit-square points (y up), with raylib's winding.</summary>
+        /// <summary>One fan triangle from unit-square points (y up), with raylib's winding, as a quad with its last corner twice.</summary>
         public void FanTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 size)
         {
             var pa = ToWindow(a, size);
@@ -180,6 +185,7 @@ internal sealed class ImagePainter(TextureCache textures)
             }
             Vertex(a, pa);
             Vertex(b, pb);
+            Vertex(c, pc);
             Vertex(c, pc);
         }
 

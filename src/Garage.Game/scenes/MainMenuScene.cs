@@ -1,26 +1,62 @@
-using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.Animation;
 using Garage.Engine.Scenes;
-using Garage.Game.Common;
+using Garage.Engine.UI;
 using Garage.Game.Shell;
+using static Garage.Game.Scenes.MenuWidgets;
 
 namespace Garage.Game.Scenes;
 
-/// <summary>Build position 1, "MainMenu": the menu's music, its small banner, settings and the promotion elements.</summary>
+/// <summary>
+/// Build position 1, "MainMenu": the home screen with its promotion, the selection screen with its
+/// four carousels, the popups, the coin popups, the settings and the daily calendar.
+/// </summary>
 public static class MainMenuScene
 {
+    public const string RootName = "MainMenu";
+
     public static void Build(Scene scene)
     {
         _ = scene;
         ShellServices.Ensure();
-        var menu = UiKit.Canvas("MainMenu", 0);
-        UiKit.Cover("Background", menu, new Color(0.3f, 0.68f, 0.96f));
-        UiKit.Label("Title", menu, "Car Garage", 120, new Vector2(0, 300), new Vector2(1200, 180), Color.white);
-        menu.AddComponent<MenuShell>();
-        var music = new GameObject("MenuMusic");
-        music.transform.SetParent(menu.transform, false);
-        music.AddComponent<Sound3>();
-        MenuPromotion.Build(menu, music);
-        MenuSettingsPanel.Build(menu);
+        var root = Node(null, RootName, 0, 0, MenuLayout.Width, MenuLayout.Height);
+        root.SetActive(false);
+        root.AddComponent<Canvas>();
+        var menu = root.AddComponent<MainMenuScript>();
+        Configure(menu);
+        Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
+        Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, MenuColors.Grass);
+
+        var build = new MenuBuild(root.transform, menu);
+        var home = MenuHome.Build(build);
+        var selection = MenuSelection.Build(build);
+        MenuPopups.Build(build);
+        MenuCoinPopups.Build(build);
+        MenuDaily.Build(build);
+        var loading = MenuPopups.LoadingPanel(build);
+        var overlay = MenuPopups.SwitchOverlay(build);
+        menu.mainPanels = [overlay, home, selection, loading];
+        build.FinishChildPanels();
+        if (build.ShopLink != null)
+        {
+            build.ShopLink.loading = loading;
+        }
+
+        var box = root.AddComponent<Animation>();
+        box.clip = MenuClips.BonusBox(build.BonusBoxPath);
+        root.SetActive(true);
+    }
+
+    private static void Configure(MainMenuScript menu)
+    {
+        menu.washLevelPrices = [.. MenuConfig.WashLevelPrices];
+        menu.dentingLevelPrices = [.. MenuConfig.DentingLevelPrices];
+        menu.carPrices = [.. MenuConfig.CarPrices];
+        menu.startUpBonus = MenuConfig.StartUpBonus;
+        menu.childPanelAnimTime = MenuConfig.ChildPanelAnimTime;
+        menu.shareNetworkLink = MenuConfig.ShareLink;
+        menu.storePageLink = MenuConfig.StorePageLink;
+        menu.developerPageLink = MenuConfig.DeveloperPageLink;
+        menu.privacyPolicyLink = MenuConfig.PrivacyPolicyLink;
     }
 }

@@ -7,20 +7,20 @@ using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 
-/// <summary>The main menu's promotion: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
+/// <summary>The main menu's promotion on the home screen: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
 public static class MenuPromotion
 {
     /// <summary>The three promoted games' card colours and small icons, in app order; big pictures show the blue truck for the second.</summary>
     private static readonly string[] AppColours = ["red", "green", "purple"];
     private static readonly string[] AppPictures = ["app.icon", "coin.stack", "star"];
 
-    public static void Build(GameObject menuCanvas, GameObject menuMusic)
+    public static void Build(GameObject menuCanvas, GameObject menuMusic, Vector2 sharePlace, Vector2 shareSize)
     {
         var promo = ShellSettings.Promo;
         BuildPanel(menuCanvas, menuMusic);
         BuildBanner(menuCanvas);
 
-        var rotationRoot = UiKit.Box("PromoRotation", menuCanvas, new Vector2(-760, 380), new Vector2(300, 200));
+        var rotationRoot = UiKit.Box("PromoRotation", menuCanvas, new Vector2(-760, 260), new Vector2(300, 200));
         var rotation = rotationRoot.AddComponent<TurnObjOnOff>();
         for (var i = 1; i <= 3; i++)
         {
@@ -30,7 +30,7 @@ public static class MenuPromotion
             rotation.adsObj.Add(tile.gameObject);
         }
 
-        var stripRoot = UiKit.Box("PromoStrip", menuCanvas, new Vector2(850, 0), new Vector2(180, 600));
+        var stripRoot = UiKit.Box("PromoStrip", menuCanvas, new Vector2(860, 40), new Vector2(180, 600));
         var strip = stripRoot.AddComponent<CustomAds>();
         strip.adsLinks.AddRange(promo.PanelApps.Select(app => app.Store));
         strip.referID = promo.PanelReferrer;
@@ -49,14 +49,14 @@ public static class MenuPromotion
         interstitial.link.AddRange([promo.Pellix.Store, promo.Vossa.Store]);
         ArtKit.RoundButton("CloseInterstitial", overlay, "icon.close", new Vector2(470, 300), 130, interstitial.CloseInterstitial);
         overlay.SetActive(false);
-        ArtKit.Button("MoreGames", menuCanvas, "More games", new Vector2(-600, -160), new Vector2(380, 130), "orange", interstitial.ShowIntersttitial, icon: "star");
+        ArtKit.Button("MoreGames", menuCanvas, "More games", new Vector2(60, -250), new Vector2(380, 120), "orange", interstitial.ShowIntersttitial, icon: "star");
 
-        var crossRoot = UiKit.Box("CrossPromo", menuCanvas, new Vector2(-600, 40), new Vector2(360, 260));
+        var crossRoot = UiKit.Box("CrossPromo", menuCanvas, new Vector2(580, -170), new Vector2(360, 260));
         var cross = crossRoot.AddComponent<CrossPromoAds>();
         ArtKit.Button("PellixAd", crossRoot, "Pellix", new Vector2(0, 70), new Vector2(360, 116), "red", cross.PellixAd, icon: AppPictures[0]);
         ArtKit.Button("VossaAd", crossRoot, "Vossa", new Vector2(0, -70), new Vector2(360, 116), "purple", cross.VossaAd, icon: AppPictures[2]);
 
-        var cardRoot = ArtKit.Panel("PromoCard", menuCanvas, new Vector2(600, 40), new Vector2(380, 280), "panel.sky").gameObject;
+        var cardRoot = ArtKit.Panel("PromoCard", menuCanvas, new Vector2(580, 130), new Vector2(380, 280), "panel.sky").gameObject;
         var card = cardRoot.AddComponent<Ads>();
         card.PackageName = promo.Pellix.Package;
         card.Link = promo.Pellix.Store;
@@ -66,10 +66,10 @@ public static class MenuPromotion
         card.Play = ArtKit.Button("Play", cardRoot, "Play", new Vector2(0, -60), new Vector2(300, 104), "green", () => card.StartPackage(card.PackageName)).gameObject;
         card.Try = ArtKit.Button("Try", cardRoot, "Try", new Vector2(0, -60), new Vector2(300, 104), "orange", card.Play_Button).gameObject;
 
-        var shareRoot = UiKit.Box("Share", menuCanvas, new Vector2(600, -160), new Vector2(380, 130));
+        var shareRoot = UiKit.Box("Share", menuCanvas, sharePlace, shareSize);
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
-        ArtKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, new Vector2(380, 130), "orange", share.shareText);
+        ArtKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, "orange", share.shareText);
         share.InternetAvaliability = NoInternetPanel(shareRoot);
     }
 
@@ -112,7 +112,7 @@ public static class MenuPromotion
         panel.MainMenu = menuMusic;
         for (var i = 0; i < 2; i++)
         {
-            var sparkle = ArtKit.Picture("Particles" + (i + 1), menuCanvas, "star", new Vector2(i == 0 ? -420 : 420, 300), new Vector2(80, 80));
+            var sparkle = ArtKit.Picture("Particles" + (i + 1), menuCanvas, "star", new Vector2(i == 0 ? -420 : 540, 320), new Vector2(80, 80));
             sparkle.gameObject.AddComponent<Spin>().degreesPerSecond = i == 0 ? 60f : -60f;
             panel.Particles.Add(sparkle.gameObject);
         }
@@ -137,9 +137,9 @@ public static class MenuPromotion
 
     private static void BuildBanner(GameObject menuCanvas)
     {
-        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(-660, -440), new Vector2(560, 170));
+        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(100, 460), new Vector2(560, 160));
         var banner = root.AddComponent<SmallAds>();
-        var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 170), "panel.yellow").gameObject;
+        var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), "panel.yellow").gameObject;
         banner.Ads = ads;
         var names = new[] { "Orvo", "Tazu", "Quib" };
         var colours = new[] { "blue", "red", "purple" };

@@ -10,7 +10,8 @@ namespace Garage.Game.Scenes;
 /// <summary>The menu's settings panel: big round button-sound and music switches and the chunky volume slider.</summary>
 public static class MenuSettingsPanel
 {
-    public static void Build(GameObject menuCanvas)
+    /// <summary>Builds the panel (hidden) as its own canvas; its close button calls the action.</summary>
+    public static GameObject Build(Action close)
     {
         var canvas = UiKit.Canvas("SettingsPanel", 120);
         UiKit.Cover("Cover", canvas, new Color(0.09f, 0.16f, 0.33f, 0.6f));
@@ -32,8 +33,8 @@ public static class MenuSettingsPanel
         slider.onValueChanged.AddListener(_ => settings.OnValueChanged());
         settings.mainSoundController = slider;
 
-        ArtKit.RoundButton("Close", board, "icon.close", new Vector2(480, 320), 130, () => canvas.SetActive(false));
+        ArtKit.RoundButton("Close", board, "icon.close", new Vector2(480, 320), 130, close);
         canvas.SetActive(false);
-        ArtKit.Button("SettingsButton", menuCanvas, "Settings", new Vector2(0, -160), new Vector2(380, 130), "blue", () => canvas.SetActive(true));
+        return canvas;
     }
 }

@@ -18,7 +18,7 @@ public sealed class CrowdedSceneTests(ITestOutputHelper output) : IDisposable
         var colliders = new List<Collider2D>(count);
         for (var i = 0; i < count; i++)
         {
-            var collider = ShapeSpec.Make(Shapes[i % Shapes.Length], "0 0", "c" + i.ToString(CultureInfo.InvariantCulture));
+            var collider = ShapeText.Make(Shapes[i % Shapes.Length], "0 0", "c" + i.ToString(CultureInfo.InvariantCulture));
             collider.isTrigger = i % 3 != 0;
             Scatter(collider.transform, random, size);
             collider.gameObject.AddComponent<TriggerCounter>();

@@ -65,8 +65,8 @@ public sealed class ShapeOverlapTests : IDisposable
     [InlineData("poly -1,-1 1,-1 1,1 -1,1", "0 0 0 -2 1", "box 1 1", "2.6 0", false)]
     public void Shapes_overlap_when_they_meet_in_the_world(string shapeA, string placeA, string shapeB, string placeB, bool expected)
     {
-        var a = ShapeSpec.Make(shapeA, placeA);
-        var b = ShapeSpec.Make(shapeB, placeB);
+        var a = ShapeText.Make(shapeA, placeA);
+        var b = ShapeText.Make(shapeB, placeB);
         Assert.Equal(expected, ShapeMath2D.Overlaps(a.RefreshShape(), b.RefreshShape()));
         Assert.Equal(expected, ShapeMath2D.Overlaps(b.RefreshShape(), a.RefreshShape()));
     }
@@ -85,14 +85,14 @@ public sealed class ShapeOverlapTests : IDisposable
     [InlineData("poly 0,0 2,2 2,0 0,2", "0 0", "1,0.2", true)]
     [InlineData("poly 0,0 1,0", "0 0", "0.5,0", false)]
     public void Points_are_inside_the_world_shape(string shape, string placement, string point, bool expected) =>
-        Assert.Equal(expected, ShapeSpec.Make(shape, placement).OverlapPoint(ShapeSpec.Point(point)));
+        Assert.Equal(expected, ShapeText.Make(shape, placement).OverlapPoint(ShapeText.Point(point)));
 
     [Fact]
     public void A_child_follows_its_parents_position_rotation_and_scale()
     {
         var parent = new GameObject("parent");
-        ShapeSpec.Place(parent.transform, "10 0 90 2 2");
-        var child = ShapeSpec.Make("box 1 0.5", "1 0");
+        ShapeText.Place(parent.transform, "10 0 90 2 2");
+        var child = ShapeText.Make("box 1 0.5", "1 0");
         child.transform.SetParent(parent.transform);
         // The child sits at local (1, 0): rotated a quarter turn and doubled it lands on (10, 2), 1 tall and 2 wide turned upright.
         Assert.True(child.OverlapPoint(new Vector2(10f, 2.9f)));
@@ -109,7 +109,7 @@ public sealed class ShapeOverlapTests : IDisposable
     [Fact]
     public void Offsets_move_the_shape_in_local_units()
     {
-        var box = (BoxCollider2D)ShapeSpec.Make("box 1 1", "0 0 90 2 2");
+        var box = (BoxCollider2D)ShapeText.Make("box 1 1", "0 0 90 2 2");
         box.offset = new Vector2(1f, 0f);
         Assert.True(box.OverlapPoint(new Vector2(0f, 2f)));
         Assert.False(box.OverlapPoint(Vector2.Zero));
@@ -123,12 +123,12 @@ public sealed class ShapeOverlapTests : IDisposable
     [InlineData("poly 0,0 2,2 2,0 0,2", 1)]
     [InlineData("poly 0,0 1,1 2,2", 0)]
     public void Outlines_are_cut_into_convex_parts(string shape, int parts) =>
-        Assert.Equal(parts, ((PolygonCollider2D)ShapeSpec.Make(shape, "0 0")).PartCount);
+        Assert.Equal(parts, ((PolygonCollider2D)ShapeText.Make(shape, "0 0")).PartCount);
 
     [Fact]
     public void A_switched_off_collider_contains_no_point()
     {
-        var box = ShapeSpec.Make("box 1 1", "0 0");
+        var box = ShapeText.Make("box 1 1", "0 0");
         box.enabled = false;
         Assert.False(box.OverlapPoint(Vector2.Zero));
         box.enabled = true;

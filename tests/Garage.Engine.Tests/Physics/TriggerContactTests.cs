@@ -20,7 +20,7 @@ public sealed class TriggerContactTests : IDisposable
 
     private static Collider2D Zone(string name, string shape = "box 2 2", string placement = "0 0", bool journal = true)
     {
-        var collider = ShapeSpec.Make(shape, placement, name);
+        var collider = ShapeText.Make(shape, placement, name);
         if (journal)
         {
             collider.gameObject.AddComponent<TriggerJournal>();

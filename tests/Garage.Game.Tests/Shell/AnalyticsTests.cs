@@ -65,9 +65,10 @@ public class AnalyticsTests
                 Assert.Empty(game.Events("MainMenu_Screen_Loaded")[0].Parameters);
             }
 
+            // The menu sends its own "MainMenu_Screen_Loaded" when it starts.
             var lines = File.ReadAllLines(Path.Combine(directory.FullName, AnalyticsRecorder.FileName));
-            Assert.Equal(2, lines.Length);
-            using var first = JsonDocument.Parse(lines[0]);
+            Assert.Equal(3, lines.Length);
+            using var first = JsonDocument.Parse(lines[1]);
             Assert.Equal("Gameplay_LevelStarted", first.RootElement.GetProperty("name").GetString());
             Assert.Equal("Car_Wash", first.RootElement.GetProperty("parameters").GetProperty("Level_Started_Name").GetString());
             Assert.Equal(AnalyticsServices.GameServices, first.RootElement.GetProperty("service").GetString());

@@ -12,7 +12,7 @@ public class PromotionTests
     private static GameDriver Menu(IEnumerable<int>? installedPanelApps = null, IReadOnlyDictionary<string, object>? saved = null, bool online = true, IEnumerable<string>? installed = null)
     {
         var packages = (installedPanelApps ?? []).Select(n => Promo.PanelApp(n).Package).Concat(installed ?? []).ToList();
-        var keys = new Dictionary<string, object>(saved ?? new Dictionary<string, object>()) { [ShellKeys.PromoFirst] = 1 };
+        var keys = new Dictionary<string, object>(ShellLaunch.ReturningPlayer(saved)) { [ShellKeys.PromoFirst] = 1 };
         return GameDriver.Launch(new DriverOptions
         {
             StartScene = SceneNames.MainMenu,
@@ -224,7 +224,7 @@ public class PromotionTests
         Assert.Equal(!installed, game.FindAny("kelmAd").activeSelf);
 
         game.Get<CustomInterstitial>("PromoInterstitial").CloseInterstitial();
-        game.Tap(installed ? "MainMenu/PromoCard/Play" : "MainMenu/PromoCard/Try");
+        game.Tap(installed ? "MainMenu/Home/PromoCard/Play" : "MainMenu/Home/PromoCard/Try");
         game.Get<Ads>("PromoCard").StartPackage("com.example.missing; rm -rf /");
 
         Assert.Equal(installed ? [Promo.Pellix.Package] : [], game.Platform.Android.Launched);
@@ -246,7 +246,7 @@ public class PromotionTests
         Assert.Single(game.Sounds, p => p.Clip == "button.click");
         if (!online)
         {
-            game.Tap("MainMenu/Share/NoInternetPanel/Ok");
+            game.Tap("MainMenu/Home/Share/NoInternetPanel/Ok");
             Assert.False(game.IsShown("NoInternetPanel"));
         }
     }

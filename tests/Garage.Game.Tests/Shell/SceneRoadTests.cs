@@ -9,7 +9,6 @@ public class SceneRoadTests
     {
         { SceneNames.AssemblyEntry, false },
         { SceneNames.CarAssembly, true },
-        { SceneNames.CarRepairingMode, false },
         { SceneNames.OlderShop, true },
         { SceneNames.CarAssemblyCar2, false },
         { SceneNames.LevelSelectionCar2, true },

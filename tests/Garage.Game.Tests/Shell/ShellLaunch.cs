@@ -17,10 +17,22 @@ internal static class ShellLaunch
         {
             Online = online,
             MemoryMb = memoryMb,
-            Saved = saved,
+            Saved = ReturningPlayer(saved),
             Platform = platform,
             DataDirectory = dataDirectory,
         });
+
+    /// <summary>
+    /// The saved keys with those of a player past the first run (start-up bonus claimed, coins above
+    /// the low-coin warning) added where not given, so the menu's home screen is free to tap.
+    /// </summary>
+    public static Dictionary<string, object> ReturningPlayer(IReadOnlyDictionary<string, object>? saved)
+    {
+        var keys = new Dictionary<string, object>(saved ?? new Dictionary<string, object>());
+        keys.TryAdd(MenuKeys.Bonus, 1);
+        keys.TryAdd(MenuKeys.Diamond, 1000);
+        return keys;
+    }
 
     /// <summary>Plays until "MainMenu" is the active scene and returns the real seconds since launch.</summary>
     public static float UntilMenu(this GameDriver game, float timeoutSeconds = 20f)

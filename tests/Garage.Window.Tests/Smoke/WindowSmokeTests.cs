@@ -7,14 +7,16 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The real desktop build in a real window: it opens at a size, boots into the main menu, takes a
-/// mouse click on the Settings button (real X events through xdotool when installed, else the
-/// build's own input script), shows the settings panel, saves screenshots under
-/// artifacts/screenshots and quits with exit code 0.
+/// The real desktop build in a real window: it opens at a size, boots into the main menu, claims
+/// the first run's start-up bonus, takes a mouse click on the Settings button (real X events through
+/// xdotool when installed, else the build's own input script), shows the settings panel, stays open
+/// when Escape (the back key) is pressed, saves screenshots under artifacts/screenshots and quits
+/// with exit code 0.
 /// </summary>
 public class WindowSmokeTests(ITestOutputHelper output)
 {
-    private static readonly Vector2 SettingsButton = new(960f, 380f);
+    private static readonly Vector2 ClaimBonusButton = new(960f, 240f);
+    private static readonly Vector2 SettingsButton = new(140f, 110f);
     private static readonly Vector2 PanelMiddle = new(960f, 640f);
 
     [WindowTheory]
@@ -34,17 +36,23 @@ public class WindowSmokeTests(ITestOutputHelper output)
                 "wait 10",
                 $"screenshot boot-{size}",
                 "wait-scene MainMenu",
+                "wait-object ClaimBonusButton",
+                "wait 40",
+                string.Create(CultureInfo.InvariantCulture, $"click {ClaimBonusButton.X} {ClaimBonusButton.Y}"),
+                "wait-gone StartUpBonusPanel",
                 "wait 30",
                 $"screenshot menu-{size}",
                 "signal ready",
                 useXdotool ? "await-press" : string.Create(CultureInfo.InvariantCulture, $"click {SettingsButton.X} {SettingsButton.Y}"),
                 "wait 20",
                 $"screenshot settings-{size}",
+                .. useXdotool ? (string[])["signal back", "await", "wait 20", "signal still-open"] : [],
                 "quit",
             ]);
             var data = Path.Combine(work.FullName, "data");
             using var game = DesktopProcess.Start(
-                ["--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                // Offline, so no simulated ad card comes up over the menu at a moment that depends on the machine's speed.
+                ["--offline", "--size", size, "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
                 new Dictionary<string, string> { ["DISPLAY"] = display.Display });
 
             Assert.True(game.WaitForLine("script: ready", TimeSpan.FromSeconds(120)) != null, "the main menu never came up:\n" + game.Output);
@@ -57,6 +65,10 @@ public class WindowSmokeTests(ITestOutputHelper output)
                 var parts = press!.Split(' ');
                 var seen = new Vector2(float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture));
                 Assert.True(Vector2.Distance(seen, SettingsButton) < 3f, $"the press landed at {seen} in design pixels, not {SettingsButton}");
+                Assert.True(game.WaitForLine("script: back", TimeSpan.FromSeconds(30)) != null, "the route stopped before the back key:\n" + game.Output);
+                Assert.Equal(0, display.RunClient("xdotool", "key", "--window", WindowId(display), "Escape").Code);
+                game.WriteLine("go");
+                Assert.True(game.WaitForLine("script: still-open", TimeSpan.FromSeconds(30)) != null, "Escape closed the window:\n" + game.Output);
             }
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
             output.WriteLine(game.Output);
@@ -81,11 +93,16 @@ public class WindowSmokeTests(ITestOutputHelper output)
         }
     }
 
-    private static void ClickWithXdotool(DisplayServer display, Vector2 at)
+    private static string WindowId(DisplayServer display)
     {
         var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
         Assert.True(code == 0, "xdotool could not find the window: " + found);
-        var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+    }
+
+    private static void ClickWithXdotool(DisplayServer display, Vector2 at)
+    {
+        var window = WindowId(display);
         var x = ((int)MathF.Round(at.X)).ToString(CultureInfo.InvariantCulture);
         var y = ((int)MathF.Round(at.Y)).ToString(CultureInfo.InvariantCulture);
         // Held for a tenth of a second, as a person clicks (the window polls its events about every millisecond).

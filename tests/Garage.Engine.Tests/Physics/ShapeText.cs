@@ -8,7 +8,7 @@ namespace Garage.Engine.Tests.Physics;
 /// Builds a collider from a short text, so shape tables stay readable:
 /// shape "box 2 1" | "circle 0.5" | "capsule 1 3 v" | "poly 0,0 2,0 0,2", placed at "x y [degrees] [sx sy]".
 /// </summary>
-public static class ShapeSpec
+public static class ShapeText
 {
     public static Collider2D Make(string shape, string placement, string name = "shape")
     {

@@ -1,0 +1,7 @@
+namespace Garage.Game.LevelFrame;
+
+/// <summary>The catalogue pictures of one shop.</summary>
+public sealed class LevelsUIHandler
+{
+    public List<TaskHandlerUI> noOfTasks = [];
+}

@@ -1,0 +1,16 @@
+using Garage.Engine;
+
+namespace Garage.Game.LevelFrame;
+
+/// <summary>Shows one of the first six customers, chosen at random, when it starts.</summary>
+public class RandomCustomerSelection : Behaviour
+{
+    public int index;
+    public List<GameObject?> Levels = [];
+
+    protected override void Start()
+    {
+        index = Rng.Range(0, Math.Min(6, Levels.Count));
+        Slots.Show(Levels, index, true);
+    }
+}
