@@ -21,6 +21,7 @@ internal static class GameStartup
         {
             engine.Log.AddSink(log.Sink);
             DeviceSetup.Apply(engine, new DeviceOptions(options.Offline, options.MemoryMb), log.Info);
+            DesktopPlatform.Install(engine, log.Info);
             engine.Audio.Backend = audio;
             engine.BuildList = GarageGame.CreateBuildList();
             engine.LoadNow(0);

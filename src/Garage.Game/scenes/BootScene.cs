@@ -21,24 +21,27 @@ public static class BootScene
         setup.AddComponent<fbsdk>();
 
         var canvas = UiKit.Canvas("SplashScreen", 0);
-        UiKit.Cover("Background", canvas, new Color(0.25f, 0.62f, 0.95f));
+        ArtKit.Sky("Background", canvas);
+        StartScenery.Clouds(canvas);
         var sceneObj = UiKit.Box("SceneObj", canvas, new Vector2(0, -380), new Vector2(1920, 320), active: false);
-        UiKit.Panel("Road", sceneObj, new Vector2(0, -60), new Vector2(1920, 200), new Color(0.35f, 0.38f, 0.42f));
-        UiKit.Panel("Grass", sceneObj, new Vector2(0, 80), new Vector2(1920, 80), new Color(0.35f, 0.78f, 0.35f));
+        StartScenery.Countryside(sceneObj, "Grass", "Road");
+        StartScenery.Mechanic(sceneObj, new Vector2(-700, 240));
+        StartScenery.Customer(sceneObj, new Vector2(700, 240));
+        StartScenery.DrivingCar(sceneObj, new Vector2(-700, -10));
 
         var studio = UiKit.Box("LogoPanel1", canvas, Vector2.Zero, new Vector2(1200, 600));
-        UiKit.Panel("Badge", studio, new Vector2(0, 60), new Vector2(360, 360), new Color(1f, 0.78f, 0.2f));
-        UiKit.Label("Name", studio, "Garage Kids", 110, new Vector2(0, -220), new Vector2(1200, 160), Color.white);
+        var badge = ArtKit.Picture("Badge", studio, "app.icon", new Vector2(0, 80), new Vector2(380, 380));
+        badge.gameObject.AddComponent<Bob>().height = 24f;
+        ArtKit.Picture("StarLeft", studio, "star", new Vector2(-330, 170), new Vector2(120, 120)).gameObject.AddComponent<Spin>().degreesPerSecond = 40f;
+        ArtKit.Picture("StarRight", studio, "star", new Vector2(330, 170), new Vector2(120, 120)).gameObject.AddComponent<Spin>().degreesPerSecond = -40f;
+        ArtKit.Title("Name", studio, "Garage Kids", 120, new Vector2(0, -200), new Vector2(1200, 160), Color.white);
 
         var title = UiKit.Box("LogoPanel2", canvas, new Vector2(0, 120), new Vector2(1400, 500));
-        UiKit.Label("Title", title, "Car Garage", 160, new Vector2(0, 60), new Vector2(1400, 220), Color.white);
-        UiKit.Label("Subtitle", title, "Fix, wash and paint cars!", 64, new Vector2(0, -110), new Vector2(1400, 100), new Color(1f, 0.95f, 0.7f));
+        StartScenery.TitleRibbon(title, new Vector2(0, 110));
+        ArtKit.Title("Subtitle", title, "Fix, wash and paint cars!", 64, new Vector2(0, -60), new Vector2(1400, 100), Color.white);
 
-        var loadingCircle = UiKit.Box("LoadingCircle", canvas, new Vector2(0, -200), new Vector2(120, 120), active: false);
-        var ring = UiKit.Panel("Ring", loadingCircle, Vector2.Zero, new Vector2(120, 120), Color.white);
-        ring.fillMethod = Garage.Engine.Rendering.FillMethod.Radial360;
-        ring.type = Garage.Engine.UI.ImageType.Filled;
-        ring.fillAmount = 0.75f;
+        var loadingCircle = UiKit.Box("LoadingCircle", canvas, new Vector2(0, -170), new Vector2(170, 170), active: false);
+        StartScenery.Spinner(loadingCircle, "Ring", new Vector2(170, 170));
 
         var script = canvas.AddComponent<SplashScreenScript>();
         script.splashLogoPanels.AddRange([studio, title]);

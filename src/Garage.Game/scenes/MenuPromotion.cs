@@ -1,6 +1,8 @@
 using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.UI;
 using Garage.Game.Common;
+using Garage.Game.Content;
 using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
@@ -8,8 +10,9 @@ namespace Garage.Game.Scenes;
 /// <summary>The main menu's promotion on the home screen: the promo panel, promo banner, rotating promos, strip, cards and share.</summary>
 public static class MenuPromotion
 {
-    private static readonly Color[] AppColours = [new(0.95f, 0.45f, 0.35f), new(0.4f, 0.75f, 0.4f), new(0.55f, 0.45f, 0.9f)];
-    private static readonly string[] AppButtons = ["button.red", "button.green", "button.purple"];
+    /// <summary>The three promoted games' card colours and small icons, in app order; big pictures show the blue truck for the second.</summary>
+    private static readonly string[] AppColours = ["red", "green", "purple"];
+    private static readonly string[] AppPictures = ["app.icon", "coin.stack", "star"];
 
     public static void Build(GameObject menuCanvas, GameObject menuMusic, Vector2 sharePlace, Vector2 shareSize)
     {
@@ -21,8 +24,9 @@ public static class MenuPromotion
         var rotation = rotationRoot.AddComponent<TurnObjOnOff>();
         for (var i = 1; i <= 3; i++)
         {
-            var tile = UiKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), AppColours[i - 1], MenuArt.Get("panel.sky"), active: false);
-            UiKit.Label("Name", tile.gameObject, "New game " + i, 40, Vector2.Zero, new Vector2(280, 80), Color.white);
+            var tile = ArtKit.Panel("Promo" + i, rotationRoot, Vector2.Zero, new Vector2(300, 200), "panel." + AppColours[i - 1], active: false);
+            AppPicture(tile.gameObject, i - 1, new Vector2(0, 28), new Vector2(180, 90));
+            ArtKit.Label("Name", tile.gameObject, "<b>New game " + i + "</b>", 32, new Vector2(0, -46), new Vector2(260, 50));
             rotation.adsObj.Add(tile.gameObject);
         }
 
@@ -33,43 +37,72 @@ public static class MenuPromotion
         for (var i = 0; i < 3; i++)
         {
             var number = i;
-            UiKit.Button("StripAd" + (i + 1), stripRoot, "", new Vector2(0, 200 - (i * 200)), new Vector2(160, 160), Color.white, () => strip.AdClicked(number), MenuArt.Get("button.round." + AppButtons[i][7..]));
+            var button = ArtKit.RoundButton("StripAd" + (i + 1), stripRoot, "button.round." + AppColours[i], new Vector2(0, 200 - (i * 200)), 160, () => strip.AdClicked(number));
+            ArtKit.Picture("Picture", button.gameObject, AppPictures[i], new Vector2(0, 6), new Vector2(100, 80));
         }
 
         var overlay = UiKit.Canvas("PromoInterstitial", 150);
         var interstitial = overlay.AddComponent<CustomInterstitial>();
-        UiKit.Cover("Cover", overlay, new Color(0f, 0f, 0f, 0.6f));
-        interstitial.vosAd = UiKit.Button("vosAd", overlay, "Play Pellix", Vector2.Zero, new Vector2(900, 560), AppColours[0], () => interstitial.GoToLink(0)).gameObject;
-        interstitial.kelmAd = UiKit.Button("kelmAd", overlay, "Try Vossa", Vector2.Zero, new Vector2(900, 560), AppColours[2], () => interstitial.GoToLink(1)).gameObject;
+        UiKit.Cover("Cover", overlay, new Color(0.09f, 0.16f, 0.33f, 0.7f));
+        interstitial.vosAd = PromoPoster("vosAd", overlay, "Play Pellix", 0, () => interstitial.GoToLink(0));
+        interstitial.kelmAd = PromoPoster("kelmAd", overlay, "Try Vossa", 2, () => interstitial.GoToLink(1));
         interstitial.link.AddRange([promo.Pellix.Store, promo.Vossa.Store]);
-        UiKit.Button("CloseInterstitial", overlay, "X", new Vector2(500, 330), new Vector2(110, 110), Color.white, interstitial.CloseInterstitial, MenuArt.Get("button.round.red"));
+        ArtKit.RoundButton("CloseInterstitial", overlay, "icon.close", new Vector2(470, 300), 130, interstitial.CloseInterstitial);
         overlay.SetActive(false);
-        UiKit.Button("MoreGames", menuCanvas, "More games", new Vector2(60, -250), new Vector2(360, 110), Color.white, interstitial.ShowIntersttitial, MenuArt.Get("button.orange"));
+        ArtKit.Button("MoreGames", menuCanvas, "More games", new Vector2(60, -250), new Vector2(380, 120), "orange", interstitial.ShowIntersttitial, icon: "star");
 
         var crossRoot = UiKit.Box("CrossPromo", menuCanvas, new Vector2(580, -170), new Vector2(360, 260));
         var cross = crossRoot.AddComponent<CrossPromoAds>();
-        UiKit.Button("PellixAd", crossRoot, "Pellix", new Vector2(0, 70), new Vector2(360, 110), Color.white, cross.PellixAd, MenuArt.Get(AppButtons[0]));
-        UiKit.Button("VossaAd", crossRoot, "Vossa", new Vector2(0, -70), new Vector2(360, 110), Color.white, cross.VossaAd, MenuArt.Get(AppButtons[2]));
+        ArtKit.Button("PellixAd", crossRoot, "Pellix", new Vector2(0, 70), new Vector2(360, 116), "red", cross.PellixAd, icon: AppPictures[0]);
+        ArtKit.Button("VossaAd", crossRoot, "Vossa", new Vector2(0, -70), new Vector2(360, 116), "purple", cross.VossaAd, icon: AppPictures[2]);
 
-        var cardRoot = UiKit.Panel("PromoCard", menuCanvas, new Vector2(580, 130), new Vector2(360, 260), Color.white, MenuArt.Get("panel.cream")).gameObject;
+        var cardRoot = ArtKit.Panel("PromoCard", menuCanvas, new Vector2(580, 130), new Vector2(380, 280), "panel.sky").gameObject;
         var card = cardRoot.AddComponent<Ads>();
         card.PackageName = promo.Pellix.Package;
         card.Link = promo.Pellix.Store;
         card.referenceLink = promo.CrossPromoReferrer;
-        UiKit.Label("Name", cardRoot, "Pellix", 48, new Vector2(0, 60), new Vector2(340, 80));
-        card.Play = UiKit.Button("Play", cardRoot, "Play", new Vector2(0, -60), new Vector2(300, 100), Color.white, () => card.StartPackage(card.PackageName), MenuArt.Get(AppButtons[1])).gameObject;
-        card.Try = UiKit.Button("Try", cardRoot, "Try", new Vector2(0, -60), new Vector2(300, 100), Color.white, card.Play_Button, MenuArt.Get("button.orange")).gameObject;
+        ArtKit.Picture("Picture", cardRoot, AppPictures[0], new Vector2(-110, 58), new Vector2(90, 90));
+        ArtKit.Label("Name", cardRoot, "<b>Pellix</b>", 52, new Vector2(40, 58), new Vector2(220, 80));
+        card.Play = ArtKit.Button("Play", cardRoot, "Play", new Vector2(0, -60), new Vector2(300, 104), "green", () => card.StartPackage(card.PackageName)).gameObject;
+        card.Try = ArtKit.Button("Try", cardRoot, "Try", new Vector2(0, -60), new Vector2(300, 104), "orange", card.Play_Button).gameObject;
 
         var shareRoot = UiKit.Box("Share", menuCanvas, sharePlace, shareSize);
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
-        UiKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, Color.white, share.shareText, MenuArt.Get("button.orange"));
-        var noInternet = UiKit.Canvas("NoInternetPanel", 200, shareRoot.transform);
-        UiKit.Cover("Cover", noInternet, new Color(0f, 0f, 0f, 0.6f));
-        UiKit.Label("Message", noInternet, "No internet. Please connect and try again.", 64, new Vector2(0, 80), new Vector2(1400, 120), Color.white);
-        UiKit.Button("Ok", noInternet, "OK", new Vector2(0, -120), new Vector2(260, 120), Color.white, () => noInternet.SetActive(false), MenuArt.Get("button.green"));
-        noInternet.SetActive(false);
-        share.InternetAvaliability = noInternet;
+        ArtKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, "orange", share.shareText);
+        share.InternetAvaliability = NoInternetPanel(shareRoot);
+    }
+
+    private static GameObject NoInternetPanel(GameObject shareRoot)
+    {
+        var panel = UiKit.Canvas("NoInternetPanel", 200, shareRoot.transform);
+        UiKit.Cover("Cover", panel, new Color(0.09f, 0.16f, 0.33f, 0.7f));
+        ArtKit.Panel("Card", panel, new Vector2(0, 20), new Vector2(1200, 520)).raycastTarget = false;
+        ArtKit.Picture("Picture", panel, "app.icon", new Vector2(0, 170), new Vector2(140, 140));
+        ArtKit.Label("Message", panel, "<b>No internet. Please connect and try again.</b>", 60, new Vector2(0, 20), new Vector2(1040, 160));
+        ArtKit.Button("Ok", panel, "OK", new Vector2(0, -150), new Vector2(300, 130), "green", () => panel.SetActive(false));
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>A big tappable poster of a promoted game: its coloured card, picture and name.</summary>
+    private static GameObject PromoPoster(string name, GameObject parent, string text, int app, Action onClick)
+    {
+        var poster = UiKit.Button(name, parent, "", Vector2.Zero, new Vector2(900, 560), Color.white, onClick, Art.Get("panel." + AppColours[app])).gameObject;
+        AppPicture(poster, app, new Vector2(0, 60), new Vector2(460, 260));
+        ArtKit.Label("Label", poster, "<b>" + text + "</b>", 72, new Vector2(0, -170), new Vector2(800, 110));
+        return poster;
+    }
+
+    /// <summary>A promoted game's picture: the second game's is the blue truck, the others their icon.</summary>
+    private static void AppPicture(GameObject parent, int app, Vector2 offset, Vector2 size)
+    {
+        if (app == 1)
+        {
+            ArtKit.Car("Picture", parent, 2, offset, MathF.Min(size.X, size.Y * 2.1f));
+            return;
+        }
+        ArtKit.Picture("Picture", parent, AppPictures[app], offset, size);
     }
 
     private static void BuildPanel(GameObject menuCanvas, GameObject menuMusic)
@@ -77,20 +110,24 @@ public static class MenuPromotion
         var canvas = UiKit.Canvas("PromoPanel", 100);
         var panel = canvas.AddComponent<CheckStaticAd>();
         panel.MainMenu = menuMusic;
-        panel.Particles.Add(UiKit.Panel("Particles1", menuCanvas, new Vector2(-420, 320), new Vector2(80, 80), Color.white, MenuArt.Get("star")).gameObject);
-        panel.Particles.Add(UiKit.Panel("Particles2", menuCanvas, new Vector2(540, 320), new Vector2(80, 80), Color.white, MenuArt.Get("star")).gameObject);
-        var pannel = UiKit.Cover("Static_Ad_Pannel", canvas, new Color(0.1f, 0.2f, 0.35f, 0.92f), active: false);
+        for (var i = 0; i < 2; i++)
+        {
+            var sparkle = ArtKit.Picture("Particles" + (i + 1), menuCanvas, "star", new Vector2(i == 0 ? -420 : 540, 320), new Vector2(80, 80));
+            sparkle.gameObject.AddComponent<Spin>().degreesPerSecond = i == 0 ? 60f : -60f;
+            panel.Particles.Add(sparkle.gameObject);
+        }
+        var pannel = UiKit.Cover("Static_Ad_Pannel", canvas, new Color(0.09f, 0.16f, 0.33f, 0.88f), active: false);
         panel.Static_Ad_Pannel = pannel;
         var closes = new Action[] { panel.Cross1, panel.Cross2, panel.Cross3 };
         var clicks = new Action[] { panel.AdClick1, panel.AdClick2, panel.AdClick3 };
         var crosses = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var cardImage = UiKit.Panel("PromoApp" + (i + 1), pannel, new Vector2((i - 1) * 560, 0), new Vector2(500, 640), AppColours[i], MenuArt.Get("panel.sky"));
-            var appCard = cardImage.gameObject;
-            UiKit.Label("Name", appCard, "Game " + (i + 1), 64, new Vector2(0, 150), new Vector2(460, 100), Color.white);
-            UiKit.Button("AdClick" + (i + 1), appCard, "Get it", new Vector2(0, -220), new Vector2(320, 120), Color.white, clicks[i], MenuArt.Get("button.orange"));
-            crosses[i] = UiKit.Button("Cross_B" + (i + 1), appCard, "X", new Vector2(200, 270), new Vector2(100, 100), Color.white, closes[i], MenuArt.Get("button.round.red"), active: false).gameObject;
+            var appCard = ArtKit.Panel("PromoApp" + (i + 1), pannel, new Vector2((i - 1) * 580, 0), new Vector2(520, 660), "panel." + AppColours[i]).gameObject;
+            ArtKit.Label("Name", appCard, "<b>Game " + (i + 1) + "</b>", 68, new Vector2(0, 200), new Vector2(460, 100));
+            AppPicture(appCard, i, new Vector2(0, 10), new Vector2(380, 240));
+            ArtKit.Button("AdClick" + (i + 1), appCard, "Get it", new Vector2(0, -220), new Vector2(340, 130), "green", clicks[i], icon: "arrow.down");
+            crosses[i] = ArtKit.RoundButton("Cross_B" + (i + 1), appCard, "icon.close", new Vector2(230, 300), 120, closes[i], active: false).gameObject;
             panel.Ads.Add(appCard);
         }
         panel.Cross_B1 = crosses[0];
@@ -102,16 +139,17 @@ public static class MenuPromotion
     {
         var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(100, 460), new Vector2(560, 160));
         var banner = root.AddComponent<SmallAds>();
-        var ads = UiKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), Color.white, MenuArt.Get("panel.cream")).gameObject;
+        var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), "panel.yellow").gameObject;
         banner.Ads = ads;
         var names = new[] { "Orvo", "Tazu", "Quib" };
+        var colours = new[] { "blue", "red", "purple" };
         var clicks = new Action[] { banner.AdClick1, banner.AdClick2, banner.AdClick3 };
         var pictures = new GameObject[3];
         var buttons = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
-            pictures[i] = UiKit.Panel(names[i], ads, new Vector2(-170, 0), new Vector2(180, 140), AppColours[i]).gameObject;
-            buttons[i] = UiKit.Button(names[i] + "_B", ads, "Try " + names[i], new Vector2(100, 0), new Vector2(320, 110), Color.white, clicks[i], MenuArt.Get("button.orange")).gameObject;
+            pictures[i] = ArtKit.Picture(names[i], ads, AppPictures[i], new Vector2(-185, 4), new Vector2(140, 120)).gameObject;
+            buttons[i] = ArtKit.Button(names[i] + "_B", ads, "Try " + names[i], new Vector2(85, 4), new Vector2(320, 112), colours[i], clicks[i]).gameObject;
         }
         banner.Orvo = pictures[0];
         banner.Orvo_B = buttons[0];

@@ -6,7 +6,7 @@ using Garage.Game.Shell;
 
 namespace Garage.Game.Scenes;
 
-/// <summary>A scene still to be built: its name on screen and a way back to the main menu.</summary>
+/// <summary>A scene still to be built: a friendly "coming soon" board with its name, a car and a big way back to the main menu.</summary>
 public static class PlaceholderScene
 {
     public static Action<Scene> For(string title) => scene =>
@@ -14,10 +14,22 @@ public static class PlaceholderScene
         _ = scene;
         ShellServices.Ensure();
         var canvas = UiKit.Canvas("Placeholder", 0);
-        UiKit.Cover("Background", canvas, new Color(0.3f, 0.68f, 0.96f));
-        UiKit.Label("Title", canvas, title, 96, new Vector2(0, 160), new Vector2(1600, 160), Color.white);
+        ArtKit.Sky("Background", canvas);
+        StartScenery.Clouds(canvas);
+        var countryside = UiKit.Box("Countryside", canvas, new Vector2(0, -380), new Vector2(1920, 320));
+        StartScenery.Countryside(countryside, "Hills", "Road");
+        StartScenery.DrivingCar(countryside, new Vector2(-500, -10));
+
+        var board = ArtKit.Panel("Board", canvas, new Vector2(0, 90), new Vector2(1100, 600)).gameObject;
+        ArtKit.Panel("Ribbon", board, new Vector2(0, 290), new Vector2(900, 170), "panel.ribbon").raycastTarget = false;
+        ArtKit.Title("Title", board, title, 72, new Vector2(0, 300), new Vector2(760, 120), Color.white);
+        ArtKit.Label("ComingSoon", board, "<b>Coming soon!</b>", 96, new Vector2(0, 120), new Vector2(1000, 130));
+        ArtKit.Picture("Mechanic", board, "mechanic", new Vector2(-360, -90), new Vector2(200, 350));
+        var car = ArtKit.Car("Car", board, 2, new Vector2(110, -120), 520);
+        car.AddComponent<Bob>().height = 10f;
+
         var screen = canvas.AddComponent<PlaceholderScreen>();
         screen.title = title;
-        UiKit.Button("Back", canvas, "Back to the menu", new Vector2(0, -120), new Vector2(620, 150), new Color(1f, 0.6f, 0.15f), screen.Back);
+        ArtKit.Button("Back", canvas, "Back", new Vector2(0, -325), new Vector2(520, 170), "green", screen.Back, icon: "arrow.left");
     };
 }

@@ -19,8 +19,8 @@ public class ClickSound : Behaviour
     /// <summary>A drag tool was picked up.</summary>
     public static bool ObjectSound_Out;
 
-    public AudioClip? Click;
-    public AudioClip? Click_Out;
+    public AudioClip? Click = ShellClips.PutDown;
+    public AudioClip? Click_Out = ShellClips.PickUp;
 
     protected override void Start()
     {

@@ -1,16 +1,19 @@
 using Garage.Engine.Audio;
+using Garage.Game.Common;
+using Garage.Game.Content;
 
 namespace Garage.Game.Shell;
 
-/// <summary>The sound service's music tracks and button sounds, by number.</summary>
+/// <summary>The sound service's music tracks and button sounds by number, and the drag tools' two sounds, from the sound catalogue.</summary>
 public static class ShellClips
 {
-    private static readonly string[] MusicNames = ["music.menu", "music.levels", "music.station", "music.map"];
-    private static readonly string[] ButtonNames = ["button.click", "button.open", "button.close", "button.pop"];
+    public static IEnumerable<AudioClip> Music() => Enumerable.Range(0, Sounds.MusicTrackCount).Select(Sounds.Music);
 
-    public static IEnumerable<AudioClip> Music() => MusicNames.Select(name => Quiet(name, 8f));
+    public static IEnumerable<AudioClip> Buttons() => Enumerable.Range(0, Sounds.ButtonSoundCount).Select(Sounds.Button);
 
-    public static IEnumerable<AudioClip> Buttons() => ButtonNames.Select(name => Quiet(name, 0.1f));
+    /// <summary>A drag tool snaps back to its place.</summary>
+    public static AudioClip PutDown => Sounds.Button(ButtonSound.Click);
 
-    private static AudioClip Quiet(string name, float seconds) => new(name, seconds, clip => new float[(int)(seconds * clip.frequency)]);
+    /// <summary>A drag tool is picked up.</summary>
+    public static AudioClip PickUp => Sounds.Button(ButtonSound.PanelPops);
 }

@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Platform;
 
 namespace Garage.Game.Shell;
 
@@ -12,6 +13,7 @@ public static class ShellServices
     /// <summary>Creates the services; with the boot on, the ad boot ends by loading the main menu.</summary>
     public static void Create(bool runAdBoot)
     {
+        PlatformServices.Current.Ads.Look = ShellAdLook.Create();
         var settings = ShellSettings.Ads;
         var adsObject = new GameObject(nameof(AdsManager));
         adsObject.SetActive(false);

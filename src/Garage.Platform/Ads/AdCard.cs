@@ -24,6 +24,11 @@ public sealed class AdCard : Behaviour
         ? (float)Math.Max(0, _network.Options.RewardedSeconds - Elapsed)
         : 0f;
 
+    /// <summary>How far a rewarded card's countdown has run, 0..1 (0 for other cards).</summary>
+    public float RewardShare => IsRewarded && _network is { Options.RewardedSeconds: > 0f }
+        ? (float)Math.Clamp(Elapsed / _network.Options.RewardedSeconds, 0, 1)
+        : IsRewarded ? 1f : 0f;
+
     /// <summary>True once a rewarded card's countdown has run out.</summary>
     public bool RewardReady => IsRewarded && SecondsLeft <= 0f;
 
@@ -33,7 +38,7 @@ public sealed class AdCard : Behaviour
     {
         _network = network;
         Ad = ad;
-        _view = AdCardView.Build(this, ad);
+        _view = AdCardView.Build(this, ad, network.Look);
     }
 
     /// <summary>The card's close button.</summary>

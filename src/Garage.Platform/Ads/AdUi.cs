@@ -40,6 +40,18 @@ internal static class AdUi
         return image;
     }
 
+    /// <summary>An image of a sprite (nine-sliced when it has a border), or a plain rectangle of the fallback colour without one.</summary>
+    public static Image Picture(string name, GameObject parent, Vector2 anchor, Vector2 offset, Vector2 size, Sprite? sprite, Color fallback)
+    {
+        var image = Image(name, parent, anchor, offset, size, sprite == null ? fallback : Color.white);
+        image.sprite = sprite;
+        if (sprite != null && sprite.Border != Vector4.Zero)
+        {
+            image.type = ImageType.Sliced;
+        }
+        return image;
+    }
+
     public static Text Text(string name, GameObject parent, string text, int fontSize, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
     {
         var label = Box(name, parent, anchor, offset, size).AddComponent<Text>();

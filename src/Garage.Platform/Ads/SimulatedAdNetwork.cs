@@ -27,6 +27,9 @@ public sealed class SimulatedAdNetwork
 
     public AdNetworkOptions Options { get; }
 
+    /// <summary>The pictures cards and strips are drawn with; the game sets its own before the first ad shows.</summary>
+    public AdLook Look { get; set; } = new();
+
     public bool IsInitialized { get; private set; }
 
     public int InitializeCalls { get; private set; }
@@ -171,7 +174,7 @@ public sealed class SimulatedAdNetwork
         }
     }
 
-    internal void RefreshStrip(BannerView banner) => AdBannerStrip.Refresh(banner);
+    internal void RefreshStrip(BannerView banner) => AdBannerStrip.Refresh(banner, Look);
 
     internal void Tick()
     {

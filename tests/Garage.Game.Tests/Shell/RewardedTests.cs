@@ -1,5 +1,6 @@
 using Garage.Game.Common;
 using Garage.Game.Shell;
+using Garage.Platform;
 using Garage.Platform.Ads;
 using Garage.Testing;
 
@@ -190,6 +191,29 @@ public class RewardedTests
         game.RunFor(3f);
         Assert.False(Ads.actionwait);
         Assert.False(CurtainOn);
+    }
+
+    [Theory]
+    [InlineData(2f, false)]
+    [InlineData(7f, true)]
+    public void When_the_player_closes_the_card_it_counts_down_waits_for_the_close_and_pays_only_after_the_countdown(float closeAfter, bool rewarded)
+    {
+        using var game = ShellLaunch.ToMenu(platform: new PlatformOptions { Ads = { AutoPlay = false } });
+        var rewards = 0;
+
+        Facade.ShowRewardedAdMob(() => rewards++);
+        game.RunUntil(() => game.AdNetwork.Card != null, 10f, "the ad card");
+        Assert.Contains("Reward in 5", game.ShownTexts());
+        var shownAt = game.Now;
+        game.RunUntil(() => game.Now - shownAt >= closeAfter, closeAfter + 1f, "the player to close the card");
+
+        Assert.NotNull(game.AdNetwork.Card);
+        Assert.Contains(rewarded ? "Reward earned!" : "Reward in 3", game.ShownTexts());
+        game.Tap("AdCard/Close");
+        game.RunFor(1.2f);
+
+        Assert.Null(game.AdNetwork.Card);
+        Assert.Equal(rewarded ? 1 : 0, rewards);
     }
 
     private static float ClosedAt(GameDriver game, AdFormat format, AdOutcome outcome)

@@ -47,6 +47,9 @@ public static class Art
         MarkArt.Register(catalog);
         ToolArt.Register(catalog);
         SceneryArt.Register(catalog);
+        CardArt.Register(catalog);
+        IconArt.Register(catalog);
+        BackdropArt.Register(catalog);
         return catalog;
     }
 }
