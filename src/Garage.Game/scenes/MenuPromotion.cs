@@ -69,7 +69,8 @@ public static class MenuPromotion
         var shareRoot = UiKit.Box("Share", menuCanvas, sharePlace, shareSize);
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
-        ArtKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, "orange", share.shareText);
+        // The share button sits in the home screen's row of buttons, so it wears that row's look.
+        MenuWidgets.Button(shareRoot.transform, "ShareButton", "Share", 0, 0, shareSize.X, shareSize.Y, MenuColors.Orange, share.shareText, MenuWidgets.SmallSize - 2);
         share.InternetAvaliability = NoInternetPanel(shareRoot);
     }
 
