@@ -69,18 +69,23 @@ public static class MenuPromotion
         var shareRoot = UiKit.Box("Share", menuCanvas, sharePlace, shareSize);
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
-        ArtKit.Button("ShareButton", shareRoot, "Share", Vector2.Zero, shareSize, "orange", share.shareText);
-        share.InternetAvaliability = NoInternetPanel(shareRoot);
+        // The share button sits in the home screen's row of buttons, so it wears that row's look.
+        MenuWidgets.Button(shareRoot.transform, "ShareButton", "Share", 0, 0, shareSize.X, shareSize.Y, MenuColors.Orange, share.shareText, MenuWidgets.SmallSize - 2);
+        share.InternetAvaliability = NoInternetPanel(shareRoot, sharePlace);
     }
 
-    private static GameObject NoInternetPanel(GameObject shareRoot)
+    /// <summary>The panel lives under the share button but covers the whole screen: it is moved back by the button's place.</summary>
+    private static GameObject NoInternetPanel(GameObject shareRoot, Vector2 sharePlace)
     {
         var panel = UiKit.Canvas("NoInternetPanel", 200, shareRoot.transform);
+        var rect = (RectTransform)panel.transform;
+        rect.anchoredPosition = -sharePlace;
+        rect.sizeDelta = new Vector2(1920, 1080);
         UiKit.Cover("Cover", panel, new Color(0.09f, 0.16f, 0.33f, 0.7f));
-        ArtKit.Panel("Card", panel, new Vector2(0, 20), new Vector2(1200, 520)).raycastTarget = false;
-        ArtKit.Picture("Picture", panel, "app.icon", new Vector2(0, 170), new Vector2(140, 140));
-        ArtKit.Label("Message", panel, "<b>No internet. Please connect and try again.</b>", 60, new Vector2(0, 20), new Vector2(1040, 160));
-        ArtKit.Button("Ok", panel, "OK", new Vector2(0, -150), new Vector2(300, 130), "green", () => panel.SetActive(false));
+        ArtKit.Panel("Card", panel, new Vector2(0, 20), new Vector2(1200, 560)).raycastTarget = false;
+        ArtKit.Picture("Picture", panel, "app.icon", new Vector2(0, 185), new Vector2(140, 140));
+        ArtKit.Label("Message", panel, "<b>No internet. Please connect and try again.</b>", 60, new Vector2(0, 40), new Vector2(1040, 160));
+        ArtKit.Button("Ok", panel, "OK", new Vector2(0, -160), new Vector2(300, 130), "green", () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }

@@ -246,6 +246,9 @@ public class PromotionTests
         Assert.Single(game.Sounds, p => p.Clip == "button.click");
         if (!online)
         {
+            // The panel sits under the share button yet covers the whole screen.
+            var cover = ((Garage.Engine.UI.RectTransform)game.Find("MainMenu/Home/Share/NoInternetPanel/Cover").transform).GetScreenRect();
+            Assert.Equal((0f, 0f, 1920f, 1080f), (MathF.Round(cover.X), MathF.Round(cover.Y), MathF.Round(cover.Width), MathF.Round(cover.Height)));
             game.Tap("MainMenu/Home/Share/NoInternetPanel/Ok");
             Assert.False(game.IsShown("NoInternetPanel"));
         }
