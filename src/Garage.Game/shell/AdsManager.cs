@@ -60,13 +60,7 @@ public class AdsManager : Behaviour
     protected override void Awake()
     {
         DeviceAccess.KeepScreenOn();
-        if (Instance != null && !Instance.IsDestroyed && Instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref Instance, this);
     }
 
     protected override void Start()

@@ -28,13 +28,7 @@ public class GlobalSoundController : Behaviour
         {
             Prefs.SetFloat(ShellKeys.Volume, 1f);
         }
-        if (Instance != null && !Instance.IsDestroyed && Instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref Instance, this);
     }
 
     protected override void Start()

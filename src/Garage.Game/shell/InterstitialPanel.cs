@@ -1,5 +1,6 @@
 using System.Collections;
 using Garage.Engine;
+using Garage.Game.Common;
 
 namespace Garage.Game.Shell;
 
@@ -24,13 +25,7 @@ public class InterstitialPanel : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref instance, this);
     }
 
     /// <summary>Turns the interstitial curtain on or off (nothing when there is none).</summary>

@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Common;
 
 namespace Garage.Game.Shell;
 
@@ -17,13 +18,7 @@ public class MediationAdsManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref instance, this);
     }
 
     protected override void Start()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Garage.Engine;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 
 namespace Garage.Game.Shell;
 
@@ -18,13 +19,7 @@ public class PerformanceDebuggerScript : Behaviour
 
     protected override void Awake()
     {
-        if (Instance != null && !Instance.IsDestroyed && Instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref Instance, this);
     }
 
     protected override void Update()

@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Common;
 
 namespace Garage.Game.Shell;
 
@@ -13,13 +14,7 @@ public class Ressionpanel : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref instance, this);
     }
 
     public static void SetCurtain(bool on) => instance?.resessionCanvas?.SetActive(on);

@@ -30,13 +30,7 @@ public class RewardedAdController : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
-        {
-            Objects.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        Objects.DontDestroyOnLoad(gameObject);
+        KeptService.Claim(ref instance, this);
     }
 
     public static void SetCurtain(bool on) => instance?.rewardedCanvas?.SetActive(on);
