@@ -27,7 +27,7 @@ public static class WindowBench
 
     private static void FrameCost(TextWriter output, int rounds = 24, int frames = 20)
     {
-        var fonts = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+        var fonts = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts");
         var scene = new WindowBenchScene();
         using var host = new WindowHost(new WindowOptions
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
-using Garage.Game.Content;
+using Garage.Game.Content.Art;
 
 namespace Garage.Bench;
 

@@ -4,7 +4,7 @@ using Garage.Engine.Raylib;
 using Garage.Engine.Raylib.Audio;
 using Garage.Engine.Raylib.Rendering;
 using Garage.Engine.Settings;
-using Garage.Game.Content;
+using Garage.Game.Content.Art;
 
 namespace Garage.Desktop;
 
@@ -98,7 +98,7 @@ internal static class DesktopGame
         }
     }
 
-    private static string FontFile(string name) => Path.Combine(AppContext.BaseDirectory, "content", "fonts", name);
+    private static string FontFile(string name) => Path.Combine(AppContext.BaseDirectory, "Content", "Fonts", name);
 
     private static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 }

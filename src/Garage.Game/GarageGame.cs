@@ -1,6 +1,9 @@
 using Garage.Engine.Scenes;
 using Garage.Game.Common;
-using Garage.Game.Scenes;
+using Garage.Game.Mechanic.Build;
+using Garage.Game.Menu.Build;
+using Garage.Game.Repair.Build;
+using Garage.Game.Shell.Build;
 
 namespace Garage.Game;
 

@@ -1,5 +1,5 @@
 using Garage.Engine.Raylib.Audio;
-using Garage.Game.Content;
+using Garage.Game.Content.Sound;
 
 namespace Garage.Window.Tests;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Garage.Game.Common;
-using Garage.Game.Scenes;
+using Garage.Game.Menu.Build;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

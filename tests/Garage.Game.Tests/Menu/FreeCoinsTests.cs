@@ -1,5 +1,5 @@
 using Garage.Game.Common;
-using Garage.Game.Scenes;
+using Garage.Game.Menu.Build;
 using Garage.Platform.Ads;
 
 namespace Garage.Game.Tests.Menu;

@@ -1,4 +1,4 @@
-using Garage.Game.Scenes;
+using Garage.Game.Menu.Build;
 
 namespace Garage.Game.Tests.Menu;
 

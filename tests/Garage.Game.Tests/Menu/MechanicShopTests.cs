@@ -1,5 +1,5 @@
 using Garage.Game.Common;
-using Garage.Game.Scenes;
+using Garage.Game.Mechanic.Build;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

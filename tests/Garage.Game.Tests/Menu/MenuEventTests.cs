@@ -1,5 +1,5 @@
 using Garage.Game.Common;
-using Garage.Game.Shell;
+using Garage.Game.Menu;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

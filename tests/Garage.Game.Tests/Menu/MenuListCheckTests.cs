@@ -2,7 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Engine.UI;
 using Garage.Game.Common;
-using Garage.Game.Shell;
+using Garage.Game.Menu;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Garage.Engine.UI;
+using Garage.Game.Menu;
 using Garage.Game.Shell;
 using Garage.Testing;
 

@@ -1,6 +1,6 @@
 using Garage.Game.Common;
-using Garage.Game.Scenes;
-using Garage.Game.Shell;
+using Garage.Game.Menu;
+using Garage.Game.Menu.Build;
 
 namespace Garage.Game.Tests.Menu;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Garage.Game.Common;
+using Garage.Game.Menu;
 using Garage.Game.Shell;
 using Garage.Platform.Ads;
 using Garage.Testing;

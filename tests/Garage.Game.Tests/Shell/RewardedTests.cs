@@ -1,4 +1,5 @@
 using Garage.Game.Common;
+using Garage.Game.Menu.Daily;
 using Garage.Game.Shell;
 using Garage.Platform;
 using Garage.Platform.Ads;

@@ -1,8 +1,8 @@
 using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Game.Common;
-using Garage.Game.Scenes;
 using Garage.Game.Shell;
+using Garage.Game.Shell.Build;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Shell;

@@ -1,5 +1,5 @@
 using Garage.Engine.Raylib.Raster;
-using Garage.Game.Content;
+using Garage.Game.Content.Art;
 
 namespace Garage.Window.Tests.Content;
 

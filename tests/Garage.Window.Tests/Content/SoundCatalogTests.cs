@@ -1,4 +1,4 @@
-using Garage.Game.Content;
+using Garage.Game.Content.Sound;
 
 namespace Garage.Window.Tests.Content;
 

@@ -56,7 +56,7 @@ public class RendererTests
 
         var folder = Directory.CreateTempSubdirectory("garage-renderer-");
         var shot = Path.Combine(folder.FullName, "frame.png");
-        var fonts = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+        var fonts = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts");
         using (var host = new WindowHost(new WindowOptions
         {
             Width = 960,

@@ -7,7 +7,7 @@ public class FontMetricsTests
     [Fact]
     public void The_committed_font_reports_its_vertical_metrics()
     {
-        var font = Path.Combine(AppContext.BaseDirectory, "content", "fonts", "Andika-Regular.ttf");
+        var font = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts", "Andika-Regular.ttf");
         var metrics = FontMetrics.Read(File.ReadAllBytes(font));
 
         Assert.NotEqual(FontMetrics.Fallback, metrics);

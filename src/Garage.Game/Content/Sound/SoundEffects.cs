@@ -1,0 +1,148 @@
+using static Garage.Game.Content.Sound.Synth;
+
+namespace Garage.Game.Content.Sound;
+
+/// <summary>The clicks, whooshes and workshop noises, each a short recipe of tones and noise.</summary>
+internal static class SoundEffects
+{
+    public static float[] Click(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.05f, 1500f, 900f, Waveform.Sine, 0.8f, 0.001f, 60f);
+        Noise(buffer, 0f, 0.015f, 6000f, 3000f, 0.3f, 11, 0.001f, 200f);
+        return Finish(buffer, 0.7f);
+    }
+
+    public static float[] Whoosh(float length, bool up)
+    {
+        var buffer = Silence(length);
+        var (low, high) = up ? (500f, 5000f) : (5000f, 500f);
+        Noise(buffer, 0f, length, low, high, 1f, 23, length * 0.4f, 4f);
+        Tone(buffer, 0f, length, up ? 300f : 900f, up ? 900f : 300f, Waveform.Sine, 0.15f, length * 0.3f, 5f);
+        return Finish(buffer, 0.6f);
+    }
+
+    public static float[] Pop(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, length, 380f, 1400f, Waveform.Sine, 1f, 0.002f, 22f);
+        Tone(buffer, 0f, length * 0.6f, 760f, 2800f, Waveform.Triangle, 0.2f, 0.002f, 40f);
+        return Finish(buffer, 0.75f);
+    }
+
+    public static float[] Water(float length)
+    {
+        var buffer = Silence(length);
+        Noise(buffer, 0f, length, 1800f, 1800f, 0.55f, 31, 0.05f);
+        var noise = new NoiseSource(37);
+        for (var t = 0.02f; t < length - 0.1f; t += 0.05f + (noise.NextUnit() * 0.08f))
+        {
+            var pitch = 500f + (noise.NextUnit() * 900f);
+            Tone(buffer, t, 0.06f, pitch, pitch * 1.8f, Waveform.Sine, 0.35f, 0.003f, 40f);
+        }
+        return Finish(buffer, 0.6f);
+    }
+
+    public static float[] Spray(float length)
+    {
+        var buffer = Silence(length);
+        Noise(buffer, 0f, length, 3500f, 3000f, 1f, 41, 0.04f, 0.4f, highPass: true);
+        return Finish(buffer, 0.5f);
+    }
+
+    public static float[] Air(float length)
+    {
+        var buffer = Silence(length);
+        var puffs = 3;
+        for (var i = 0; i < puffs; i++)
+        {
+            Noise(buffer, i * length / puffs, length / puffs * 0.85f, 2500f, 900f, 1f, (uint)(51 + i), 0.02f, 5f);
+        }
+        return Finish(buffer, 0.55f);
+    }
+
+    public static float[] Drill(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, length, 150f, 210f, Waveform.Saw, 0.5f, 0.05f);
+        Tone(buffer, 0f, length, 300f, 420f, Waveform.Square, 0.15f, 0.05f);
+        Noise(buffer, 0f, length, 4000f, 4000f, 0.15f, 61, 0.05f, highPass: true);
+        return Finish(buffer, 0.5f);
+    }
+
+    public static float[] Weld(float length)
+    {
+        var buffer = Silence(length);
+        Noise(buffer, 0f, length, 6000f, 6000f, 0.35f, 71, 0.02f, highPass: true);
+        var noise = new NoiseSource(73);
+        for (var t = 0f; t < length - 0.05f; t += 0.015f + (noise.NextUnit() * 0.05f))
+        {
+            Noise(buffer, t, 0.012f, 8000f, 3000f, 0.9f, (uint)(100 + (t * 1000)), 0.001f, 150f);
+        }
+        return Finish(buffer, 0.55f);
+    }
+
+    public static float[] Hammer(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.15f, 180f, 60f, Waveform.Sine, 1f, 0.001f, 25f);
+        Tone(buffer, 0f, length, 1250f, 1250f, Waveform.Sine, 0.35f, 0.001f, 18f);
+        Tone(buffer, 0f, length, 2390f, 2390f, Waveform.Sine, 0.2f, 0.001f, 26f);
+        Noise(buffer, 0f, 0.03f, 5000f, 2000f, 0.6f, 81, 0.001f, 90f);
+        return Finish(buffer, 0.8f);
+    }
+
+    public static float[] Engine(float length)
+    {
+        var buffer = Silence(length);
+        var phase = 0f;
+        var noise = new NoiseSource(91);
+        var low = 0f;
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            var t = i / (float)Rate;
+            var rev = t < length * 0.5f ? 1f + (t / length) : 1.5f - ((t - (length * 0.5f)) / length * 0.6f);
+            var frequency = 46f * rev;
+            phase += frequency / Rate;
+            phase -= MathF.Floor(phase);
+            var pulse = phase < 0.3f ? 1f : -0.4f;
+            low += 0.08f * ((pulse + (noise.Next() * 0.3f)) - low);
+            buffer[i] = low * Envelope(t, length, 0.15f, 0f);
+        }
+        return Finish(buffer, 0.7f);
+    }
+
+    public static float[] Clap(float length)
+    {
+        var buffer = Silence(length);
+        var noise = new NoiseSource(101);
+        for (var t = 0f; t < length - 0.1f; t += 0.03f + (noise.NextUnit() * 0.06f))
+        {
+            var fade = 1f - (t / length);
+            Noise(buffer, t, 0.05f, 2500f + (noise.NextUnit() * 1500f), 1200f, 0.6f * fade, (uint)(200 + (t * 997)), 0.001f, 70f);
+        }
+        return Finish(buffer, 0.6f);
+    }
+
+    public static float[] Coins(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.12f, NoteFrequency(83), NoteFrequency(83), Waveform.Square, 0.35f, 0.002f, 10f);
+        Tone(buffer, 0.08f, length - 0.08f, NoteFrequency(88), NoteFrequency(88), Waveform.Square, 0.35f, 0.002f, 6f);
+        Tone(buffer, 0.08f, length - 0.08f, NoteFrequency(100), NoteFrequency(100), Waveform.Bell, 0.2f, 0.002f, 8f);
+        return Finish(buffer, 0.6f);
+    }
+
+    public static float[] Stars(float length)
+    {
+        var buffer = Silence(length);
+        int[] notes = [84, 88, 91, 96];
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var start = i * 0.09f;
+            Tone(buffer, start, length - start, NoteFrequency(notes[i]), NoteFrequency(notes[i]), Waveform.Bell, 0.5f, 0.002f, 5f);
+        }
+        Noise(buffer, 0f, length, 9000f, 9000f, 0.08f, 111, 0.05f, 3f, highPass: true);
+        return Finish(buffer, 0.6f);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.UI;
+using Garage.Game.Repair.Shops.Common;
+
+namespace Garage.Game.Repair.Build;
+
+/// <summary>The shop play root: the seven task lists with their tool side panels and the station controllers.</summary>
+internal sealed partial class RepairSceneBuilder
+{
+    private const float RowHeight = 190f;
+    private static readonly Color WaitingBox = Color.black with { a = 0.25f };
+
+    private void BuildPlayRoot()
+    {
+        var root = RepairUi.Fill("ShopPlay", _playCanvas).gameObject;
+        SetMain(UIManager.ShopPlayPanel, root);
+        for (var panel = 0; panel < RepairContent.Shops.Length; panel++)
+        {
+            _hub.taskPanelData.Add(BuildTaskList(root.transform, panel));
+        }
+        AddControllers(root);
+    }
+
+    private LevelsTaskData BuildTaskList(Transform root, int panel)
+    {
+        var shop = RepairContent.Shops[panel];
+        var data = new LevelsTaskData { levelNo = panel + 1, isMode = shop.LevelTasks.Length > 0 };
+        var list = RepairUi.Box($"TaskList{panel}", root, 720f, -40f, 440f, 820f, RepairUi.Cream with { a = 0.92f }, "panel.cream");
+        data.taskPanelData = RepairUi.Hidden(list.gameObject);
+        var scroll = RepairUi.Node("Scroll", list.transform, 0f, -30f, 420f, 700f, typeof(ScrollRect), typeof(RectMask2D));
+        RepairUi.Label("Title", list.transform, 0f, 360f, 420f, 80f, shop.Name, 48);
+        var content = RepairUi.Node("Content", scroll, 0f, 0f, 420f, shop.Tasks.Length * RowHeight, typeof(VerticalLayoutGroup));
+        content.anchorMin = new Vector2(0.5f, 1f);
+        content.anchorMax = new Vector2(0.5f, 1f);
+        content.pivot = new Vector2(0.5f, 1f);
+        content.anchoredPosition = Vector2.Zero;
+        var view = scroll.gameObject.GetComponent<ScrollRect>()!;
+        view.content = content;
+        view.viewport = scroll;
+        view.horizontal = false;
+        for (var row = 0; row < shop.Tasks.Length; row++)
+        {
+            var (text, art) = shop.Tasks[row];
+            var line = RepairUi.Node($"Row{row}", content, 0f, 0f, 420f, RowHeight);
+            var picture = RepairUi.Box("Picture", line, -130f, 0f, 130f, 130f, Color.white with { a = 0.25f }, art, blocks: false);
+            RepairUi.Label("Text", line, 40f, 0f, 200f, 130f, text, 30);
+            var box = RepairUi.Box("TickBox", line, 160f, 0f, 90f, 90f, WaitingBox, blocks: false);
+            var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 90f, 90f, Color.white, "tick", blocks: false);
+            data.taskObjs.Add(picture);
+            data.tasksTick.Add(RepairUi.Hidden(tick.gameObject));
+            data.taskImgs.Add(RepairArt.Get(art));
+            data.taskDescriptions.Add(text);
+        }
+        for (var side = 0; side < shop.SideTools.Length; side++)
+        {
+            data.taskExtensions.Add(BuildSidePanel(root, panel, side, shop.SideTools[side]));
+        }
+        for (var level = 0; level < shop.LevelTasks.Length; level++)
+        {
+            data.tasksWithLevels.Add(new TasksNoInLevel { levelNo = level + 1, tasksNo = [.. shop.LevelTasks[level]] });
+        }
+        return data;
+    }
+
+    /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
+    private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
+    {
+        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, RepairUi.Cream, "panel.cream");
+        var rect = sidePanel.rectTransform;
+        rect.anchorMin = new Vector2(0f, 0.5f);
+        rect.anchorMax = new Vector2(0f, 0.5f);
+        rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, -40f);
+        RepairUi.Label("Title", rect, 0f, 320f, 520f, 80f, "Pick a tool", 44);
+        for (var variant = 1; variant <= 6; variant++)
+        {
+            var column = (variant - 1) % 2;
+            var line = (variant - 1) / 2;
+            var item = RepairUi.Node($"Item{variant}", rect, -130f + (column * 260f), 160f - (line * 210f), 220f, 190f, typeof(Image), typeof(Button));
+            item.gameObject.GetComponent<Image>()!.color = Color.white;
+            RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
+        }
+        return RepairUi.Hidden(sidePanel.gameObject);
+    }
+
+    private void AddControllers(GameObject root)
+    {
+        var rowTemplate = _levelCompleteRowTemplate;
+        var rows = _levelCompleteRows;
+        StationController Add<T>() where T : StationController, new()
+        {
+            var controller = root.AddComponent<T>();
+            controller.mainUIHandler = _hub;
+            controller.levelCompleteTaskPrefab = rowTemplate;
+            controller.levelCompleteDataHandler = rows;
+            controller.enabled = false;
+            return controller;
+        }
+        ((RepairShopController)Add<Car1_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
+        ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
+        ((RepairShopController)Add<Car_3Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
+        ((ModeShopController)Add<Car_4Tasks>()).taskDistributedScore = [.. RepairContent.CarWashScores];
+        ((ModeShopController)Add<Car_5Tasks>()).taskDistributedScore = [.. RepairContent.DentingScores];
+        ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
+        ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
+    }
+}

@@ -1,0 +1,82 @@
+using Garage.Engine;
+using Garage.Engine.Audio;
+
+namespace Garage.Game.Repair.Shops.Common;
+
+/// <summary>
+/// What every station controller does for the level frame: it follows the pause and resume events
+/// while enabled and answers the end celebration once per level by filling the level-complete rows.
+/// The shop's tool lists, purchases and steps are built on top of this by each shop.
+/// </summary>
+public abstract class StationController : ScoreCalculator
+{
+    public UIManager? mainUIHandler;
+    public GameObject? BG_Particle;
+    public GameObject? levelCompleteTaskPrefab;
+    public GameObject? levelCompleteDataHandler;
+    public List<int> scoreDistrubution = [];
+    public List<GameObject> allTasksObj = [];
+
+    /// <summary>Set once this level's level-complete event was answered; later raises are ignored.</summary>
+    private bool _levelCompleteAnswered;
+
+    /// <summary>The shop's task-panel index.</summary>
+    public abstract int TaskPanel { get; }
+
+    protected override void OnEnable()
+    {
+        CharacterEnd.showingLevelCompletePanel += ShowLevelCompletePanel;
+        UIManager.showingPausePanel += ShowPausePanel;
+        UIManager.closingPausePanel += ResumeButton;
+    }
+
+    protected override void OnDisable()
+    {
+        CharacterEnd.showingLevelCompletePanel -= ShowLevelCompletePanel;
+        UIManager.showingPausePanel -= ShowPausePanel;
+        UIManager.closingPausePanel -= ResumeButton;
+    }
+
+    public virtual void ShowPausePanel()
+    {
+        Time.timeScale = 0f;
+        AudioListener.pause = true;
+        BG_Particle?.SetActive(true);
+    }
+
+    public virtual void ResumeButton()
+    {
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+        BG_Particle?.SetActive(false);
+    }
+
+    /// <summary>The end celebration's event: builds the rows, opens the level-complete panel and writes the progress keys.</summary>
+    public void ShowLevelCompletePanel()
+    {
+        if (_levelCompleteAnswered)
+        {
+            return;
+        }
+        _levelCompleteAnswered = true;
+        CompleteLevel();
+    }
+
+    protected abstract void CompleteLevel();
+
+    protected LevelsTaskData? TaskData =>
+        mainUIHandler != null && TaskPanel < mainUIHandler.taskPanelData.Count ? mainUIHandler.taskPanelData[TaskPanel] : null;
+
+    /// <summary>Adds one level-complete row with this picture, its coins and three leaderboard points per coin.</summary>
+    protected void AddRow(Engine.Rendering.Sprite? picture, int score)
+    {
+        if (levelCompleteTaskPrefab == null || levelCompleteDataHandler == null)
+        {
+            return;
+        }
+        var row = Objects.Instantiate(levelCompleteTaskPrefab, levelCompleteDataHandler.transform);
+        row.SetActive(true);
+        row.GetComponent<FillLevelCompleteData>()?.SetObjInfo(picture, score, SaturatingInt.Multiply(score, 3));
+        allTasksObj.Add(row);
+    }
+}

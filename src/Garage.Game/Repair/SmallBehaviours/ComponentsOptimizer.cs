@@ -1,0 +1,9 @@
+using Garage.Engine;
+
+namespace Garage.Game.Repair.SmallBehaviours;
+
+/// <summary>A marker on scene objects; it does nothing.</summary>
+public class ComponentsOptimizer : Behaviour
+{
+    public bool isButton;
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Scenes;
+using Garage.Game.Common;
+
+namespace Garage.Game.Shell.Build;
+
+/// <summary>A scene still to be built: a friendly "coming soon" board with its name, a car and a big way back to the main menu.</summary>
+public static class PlaceholderScene
+{
+    public static Action<Scene> For(string title) => scene =>
+    {
+        _ = scene;
+        ShellServices.Ensure();
+        var canvas = UiKit.Canvas("Placeholder", 0);
+        ArtKit.Sky("Background", canvas);
+        StartScenery.Clouds(canvas);
+        var countryside = UiKit.Box("Countryside", canvas, new Vector2(0, -380), new Vector2(1920, 320));
+        StartScenery.Countryside(countryside, "Hills", "Road");
+        StartScenery.DrivingCar(countryside, new Vector2(-500, -10));
+
+        var board = ArtKit.Panel("Board", canvas, new Vector2(0, 90), new Vector2(1100, 600)).gameObject;
+        ArtKit.Panel("Ribbon", board, new Vector2(0, 290), new Vector2(900, 170), "panel.ribbon").raycastTarget = false;
+        ArtKit.Title("Title", board, title, 72, new Vector2(0, 300), new Vector2(760, 120), Color.white);
+        ArtKit.Label("ComingSoon", board, "<b>Coming soon!</b>", 96, new Vector2(0, 120), new Vector2(1000, 130));
+        ArtKit.Picture("Mechanic", board, "mechanic", new Vector2(-360, -90), new Vector2(200, 350));
+        var car = ArtKit.Car("Car", board, 2, new Vector2(110, -120), 520);
+        car.AddComponent<Bob>().height = 10f;
+
+        var screen = canvas.AddComponent<PlaceholderScreen>();
+        screen.title = title;
+        ArtKit.Button("Back", canvas, "Back", new Vector2(0, -325), new Vector2(520, 170), "green", screen.Back, icon: "arrow.left");
+    };
+}

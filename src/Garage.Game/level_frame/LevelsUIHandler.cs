@@ -1,7 +1,0 @@
-namespace Garage.Game.LevelFrame;
-
-/// <summary>The catalogue pictures of one shop.</summary>
-public sealed class LevelsUIHandler
-{
-    public List<TaskHandlerUI> noOfTasks = [];
-}

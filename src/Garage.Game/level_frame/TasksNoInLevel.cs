@@ -1,9 +1,0 @@
-namespace Garage.Game.LevelFrame;
-
-/// <summary>The tasks of one car-wash or denting level, as numbers into the shop's task pictures.</summary>
-public sealed class TasksNoInLevel
-{
-    public int levelNo;
-
-    public List<int> tasksNo = [];
-}

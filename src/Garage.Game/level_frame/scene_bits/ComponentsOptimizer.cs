@@ -1,9 +1,0 @@
-using Garage.Engine;
-
-namespace Garage.Game.LevelFrame;
-
-/// <summary>A marker on scene objects; it does nothing.</summary>
-public class ComponentsOptimizer : Behaviour
-{
-    public bool isButton;
-}

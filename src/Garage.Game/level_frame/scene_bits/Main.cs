@@ -1,8 +1,0 @@
-using Garage.Engine;
-
-namespace Garage.Game.LevelFrame;
-
-/// <summary>A marker on scene objects; it does nothing.</summary>
-public class Main : Behaviour
-{
-}

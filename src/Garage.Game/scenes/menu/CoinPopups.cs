@@ -1,6 +1,0 @@
-using Garage.Engine;
-
-namespace Garage.Game.Scenes;
-
-/// <summary>The coin popups a scene holds.</summary>
-internal sealed record CoinPopups(GameObject LowCoins, GameObject NotEnoughCoins, GameObject InternetNote);

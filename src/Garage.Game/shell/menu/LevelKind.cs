@@ -1,8 +1,0 @@
-namespace Garage.Game.Shell;
-
-/// <summary>The two level carousels of the menu.</summary>
-public enum LevelKind
-{
-    Wash,
-    Denting,
-}

@@ -1,9 +1,0 @@
-namespace Garage.Game.Shell;
-
-/// <summary>State of one day item of the daily calendar.</summary>
-public enum DailyRewardState
-{
-    UNCLAIMED_AVAILABLE = 0,
-    UNCLAIMED_UNAVAILABLE = 1,
-    CLAIMED = 2,
-}

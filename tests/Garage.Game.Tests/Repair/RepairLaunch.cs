@@ -1,0 +1,42 @@
+using Garage.Engine.Scenes;
+using Garage.Game.Repair.Build;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Repair;
+
+/// <summary>Starts the game in the repair scene with the given saved keys.</summary>
+internal static class RepairLaunch
+{
+    public static GameDriver Start(IReadOnlyDictionary<string, object>? saved = null, bool online = true) =>
+        StartIn(CarRepairingModeScene.Name, null, saved, online);
+
+    /// <summary>Starts in a scene of its own (a test fixture), with the repair scene's build list around it.</summary>
+    public static GameDriver StartIn(string scene, Action<Scene>? build, IReadOnlyDictionary<string, object>? saved = null, bool online = true)
+    {
+        var list = BuildList();
+        if (build != null)
+        {
+            list.AddByName(scene, build);
+        }
+        var game = GameDriver.Launch(new DriverOptions
+        {
+            StartScene = scene,
+            Saved = saved,
+            Online = online,
+            BuildList = list,
+        });
+        game.Step();
+        return game;
+    }
+
+    private static SceneBuildList BuildList() => GarageGame.CreateBuildList();
+
+    /// <summary>Boots the game with its services to the main menu, then opens the repair scene at its build position.</summary>
+    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
+    {
+        var game = Shell.ShellLaunch.ToMenu(saved: saved);
+        SceneManager.LoadScene(4);
+        game.Step(2);
+        return game;
+    }
+}
