@@ -1,3 +1,5 @@
+using Garage.Engine.Timing;
+
 namespace Garage.Engine.Animation;
 
 /// <summary>

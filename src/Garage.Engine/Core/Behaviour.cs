@@ -1,5 +1,6 @@
 using System.Collections;
 using Garage.Engine.Physics;
+using Garage.Engine.Timing;
 
 namespace Garage.Engine;
 

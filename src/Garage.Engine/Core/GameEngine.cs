@@ -6,6 +6,7 @@ using Garage.Engine.Physics;
 using Garage.Engine.Rendering;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 

@@ -1,3 +1,5 @@
+using Garage.Engine.Timing;
+
 namespace Garage.Engine.Scenes;
 
 /// <summary>A scene load or unload that completes a frame or more after it was asked for.</summary>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>A running routine; yield it from another routine to wait for it to finish.</summary>
 public sealed class Coroutine : YieldInstruction

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>
 /// Waiting routines. A routine's first segment runs at once; later segments run in the routine pass

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>
 /// Timed calls by method name. A call runs the named parameterless method after its delay in game

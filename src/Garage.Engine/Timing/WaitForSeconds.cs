@@ -1,4 +1,4 @@
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>Waits the given seconds of game time (stands still at time scale 0).</summary>
 public sealed class WaitForSeconds(float seconds) : YieldInstruction

@@ -1,4 +1,4 @@
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>Waits the given seconds of real time, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction

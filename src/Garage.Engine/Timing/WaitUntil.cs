@@ -1,4 +1,4 @@
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>Waits until the condition holds; checked once per frame.</summary>
 public sealed class WaitUntil(Func<bool> condition) : YieldInstruction

@@ -1,4 +1,4 @@
-namespace Garage.Engine;
+namespace Garage.Engine.Timing;
 
 /// <summary>Something a routine can wait on.</summary>
 public abstract class YieldInstruction

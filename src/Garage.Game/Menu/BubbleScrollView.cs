@@ -5,6 +5,7 @@ using Garage.Engine.Animation;
 using Garage.Engine.Input;
 using Garage.Engine.Rendering;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 

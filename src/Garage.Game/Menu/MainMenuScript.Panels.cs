@@ -3,6 +3,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Game.Common;
 using Garage.Game.Shell;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Garage.Engine;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Game.Common;
 
 namespace Garage.Game.Repair;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Physics;
+using Garage.Engine.Timing;
 
 namespace Garage.Game.Repair;
 

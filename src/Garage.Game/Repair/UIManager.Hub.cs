@@ -4,6 +4,7 @@ using Garage.Engine;
 using Garage.Engine.Audio;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Game.Common;
 using Garage.Game.Repair.Shops.Common;
 using Garage.Game.Repair.SmallBehaviours;

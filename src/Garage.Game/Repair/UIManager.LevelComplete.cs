@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Garage.Engine;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Repair.Shops.Common;

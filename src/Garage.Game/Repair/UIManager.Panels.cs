@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 using Garage.Game.Common;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
 using Garage.Game.Common;

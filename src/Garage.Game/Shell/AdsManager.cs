@@ -2,6 +2,7 @@ using System.Collections;
 using Garage.Engine;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
+using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Game.Common;
 using Garage.Platform;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Platform;
 
 namespace Garage.Game.Shell;

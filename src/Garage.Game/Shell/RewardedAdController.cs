@@ -1,5 +1,6 @@
 using System.Collections;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Game.Common;
 
 namespace Garage.Game.Shell;

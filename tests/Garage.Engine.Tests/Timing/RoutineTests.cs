@@ -1,6 +1,7 @@
 using System.Collections;
 using Garage.Engine;
 using Garage.Engine.Tests.Core;
+using Garage.Engine.Timing;
 
 namespace Garage.Engine.Tests.Timing;
 
