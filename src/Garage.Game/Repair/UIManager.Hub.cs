@@ -198,10 +198,13 @@ public partial class UIManager
 
     private int PriceOf(int station) => station >= 0 && station < lockedLevelPrices.Count ? lockedLevelPrices[station] : 0;
 
-    /// <summary>Buys the shop of the open locked-shop panel with coins.</summary>
+    /// <summary>
+    /// Buys the shop of the open locked-shop panel with coins. A shop already open is never paid
+    /// for again (a second tap while the panel pops out).
+    /// </summary>
     public void UnlockingLevel()
     {
-        if (RepairStations.At(levelToUnlock)?.UnlockKey == null)
+        if (RepairStations.At(levelToUnlock) is not { UnlockKey: { } key } || Prefs.GetInt(key) == 1)
         {
             return;
         }
