@@ -24,7 +24,7 @@ public static class MainMenuScene
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<MainMenuScript>();
         Configure(menu);
-        Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
+        var background = Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
         Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, MenuColors.Grass);
 
         var build = new MenuBuild(root.transform, menu);
@@ -41,6 +41,11 @@ public static class MainMenuScene
         {
             build.ShopLink.loading = loading;
         }
+
+        // Tells the older title road, when it added this scene beside itself, that the menu is up.
+        var loaded = root.AddComponent<CheckMainMenuLoad>();
+        loaded.MainMenu_Pannel = root;
+        loaded.MainMenu_Environment = background.gameObject;
 
         var box = root.AddComponent<Animation>();
         box.clip = MenuClips.BonusBox(build.BonusBoxPath);
