@@ -59,9 +59,11 @@ public static class MainMenuScene
         menu.carPrices = [.. MenuConfig.CarPrices];
         menu.startUpBonus = MenuConfig.StartUpBonus;
         menu.childPanelAnimTime = MenuConfig.ChildPanelAnimTime;
-        menu.shareNetworkLink = MenuConfig.ShareLink;
-        menu.storePageLink = MenuConfig.StorePageLink;
-        menu.developerPageLink = MenuConfig.DeveloperPageLink;
-        menu.privacyPolicyLink = MenuConfig.PrivacyPolicyLink;
+        // Every link of the game comes from the promotion settings file, as the level end's rate-us does.
+        var links = ShellSettings.Promo;
+        menu.shareNetworkLink = links.ShareText;
+        menu.storePageLink = links.StorePage;
+        menu.developerPageLink = links.DeveloperPage;
+        menu.privacyPolicyLink = links.PrivacyPolicy;
     }
 }
