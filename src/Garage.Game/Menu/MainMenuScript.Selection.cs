@@ -124,7 +124,7 @@ public partial class MainMenuScript
                 ModeEvent("Assembling");
                 SeedAssemblyStages();
                 Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarAssembly);
-                LoadScene(AssemblyEntryPosition);
+                LoadScene(SceneNames.AssemblyEntryPosition);
                 break;
             case MenuMode.CarRepairing:
                 ModeEvent("Repairing");
@@ -132,7 +132,7 @@ public partial class MainMenuScript
                 Prefs.SetInt(MenuKeys.CarDenting, 0);
                 Prefs.SetInt(ShellKeys.PanelLevels, 1);
                 Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarRepairing);
-                LoadScene(RepairScenePosition);
+                LoadScene(SceneNames.CarRepairingModePosition);
                 break;
             case MenuMode.CarDenting:
                 GoToCarDentingMode();
@@ -201,7 +201,7 @@ public partial class MainMenuScript
         }
         Prefs.SetInt(MenuKeys.CarSprite, car);
         Prefs.SetInt(ShellKeys.PanelLevels, 1);
-        LoadScene(RepairScenePosition);
+        LoadScene(SceneNames.CarRepairingModePosition);
     }
 
     private static void Interstitial()

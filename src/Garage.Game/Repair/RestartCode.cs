@@ -195,7 +195,7 @@ public class RestartCode : Behaviour
 
     public void ReloadLevel() => SceneManager.LoadScene(SceneManager.GetActiveScene().name);
 
-    public void GoToMain() => LoadSceneAsync(UIManager.MainMenuBuildPosition);
+    public void GoToMain() => LoadSceneAsync(SceneNames.MainMenuPosition);
 
     public void LoadSceneAsync(int sceneIndex) => SceneManager.LoadSceneAsync(sceneIndex);
 

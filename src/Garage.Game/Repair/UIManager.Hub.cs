@@ -15,8 +15,6 @@ namespace Garage.Game.Repair;
 /// <summary>Scene start, shop entry, locked shops, the start button and the exits.</summary>
 public partial class UIManager
 {
-    public const int MainMenuBuildPosition = 1;
-    public const int RepairSceneBuildPosition = 4;
     public const float ClipDelay = 1.5f;
 
     private static readonly string[] LockedShopTexts =
@@ -323,7 +321,7 @@ public partial class UIManager
         AudioListener.pause = false;
         Services.Music(MusicTrack.MainMenu);
         ShopStateReset.Run();
-        LoadSceneAsync(MainMenuBuildPosition);
+        LoadSceneAsync(SceneNames.MainMenuPosition);
     }
 
     public void GoToRestartLevel()
@@ -340,7 +338,7 @@ public partial class UIManager
             closingPausePanel();
         }
         ShopStateReset.Run();
-        LoadSceneAsync(RepairSceneBuildPosition);
+        LoadSceneAsync(SceneNames.CarRepairingModePosition);
     }
 
     /// <summary>Shows the loading panel and loads the scene at this build position.</summary>

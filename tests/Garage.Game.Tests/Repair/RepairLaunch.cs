@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Common;
 using Garage.Game.Repair.Build;
 using Garage.Testing;
 
@@ -35,7 +36,7 @@ internal static class RepairLaunch
     public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
     {
         var game = Shell.ShellLaunch.ToMenu(saved: saved);
-        SceneManager.LoadScene(4);
+        SceneManager.LoadScene(SceneNames.CarRepairingModePosition);
         game.Step(2);
         return game;
     }

@@ -2,6 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.Scenes;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Shell;
 using static Garage.Game.Menu.Build.MenuWidgets;
 
@@ -24,8 +25,8 @@ public static class MainMenuScene
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<MainMenuScript>();
         Configure(menu);
-        var background = Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
-        Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, MenuColors.Grass);
+        var background = Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.SkyBackdrop, blocksTaps: true);
+        Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, Palette.Grass);
 
         var build = new MenuBuild(root.transform, menu);
         var home = MenuHome.Build(build);

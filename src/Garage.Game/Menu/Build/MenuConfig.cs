@@ -50,7 +50,4 @@ public static class MenuConfig
 
     /// <summary>The calendar window opens by itself only when a day can be claimed.</summary>
     public const bool DailyWindowKeepOpen = false;
-
-    /// <summary>Scene loaded by the mechanic shop button.</summary>
-    public const string MechanicShopScene = "MechanicShop";
 }
