@@ -6,7 +6,7 @@ namespace Garage.Bench;
 /// <summary>Splits the logic frame of the busy scene by engine system (mean microseconds each).</summary>
 internal static class PhaseProbe
 {
-    private static void SplitStep(GameEngine engine, TextWriter output, int frames)
+    internal static void SplitStep(GameEngine engine, TextWriter output, int frames)
     {
         var names = new[] { "input", "physics", "pointer", "start+update", "timed calls", "routines", "animation", "tweens", "ui late", "destroys+loads", "audio+commit" };
         var sums = new double[names.Length];
