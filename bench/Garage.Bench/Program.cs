@@ -20,7 +20,11 @@ internal static class Program
         }
         if (which is "scenes")
         {
-            Scenes.ScenesBench.Run(Console.Out, args.Length > 1 ? args[1] : null);
+            return Scenes.ScenesBench.Run(Console.Out, args.Length > 1 ? args[1] : null);
+        }
+        if (which is "scenes-child" && args.Length > 1)
+        {
+            return Scenes.ScenesBench.Child(Console.Out, args[1]);
         }
         if (which is "scene-phases" && args.Length > 1)
         {

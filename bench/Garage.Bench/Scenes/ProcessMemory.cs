@@ -25,5 +25,5 @@ internal static class ProcessMemory
         return 0;
     }
 
-    public static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024.0):F0} MB";
+    public static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024.0):F1} MB";
 }

@@ -1,12 +1,49 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Garage.Bench.Scenes;
 
 /// <summary>
-/// <c>bench scenes</c>: every real scene and state a player meets, headless logic first, then (with
-/// a display) the window comparison on the draw lists the logic run recorded, then memory.
+/// <c>bench scenes [PART-OF-NAME]</c>: every scene and state of <see cref="SceneTable"/>, each in a
+/// process of its own so its peak resident memory is its own: the headless logic frame first, then
+/// (with a display) the window comparison on the draw lists the logic run recorded.
 /// </summary>
 internal static class ScenesBench
 {
-    /// <summary><c>bench scene-phases NAME</c>: the logic frame of one scene split by engine system.</summary>
+    private const string ResultMark = "scene-result: ";
+
+    public static int Run(TextWriter output, string? only = null)
+    {
+        var results = new List<SceneFigures>();
+        foreach (var scene in SceneTable.All.Where(scene => only == null || scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            var figures = RunChild(scene.Name, out var said);
+            if (figures == null)
+            {
+                output.WriteLine($"{scene.Name}: the run failed:{Environment.NewLine}{said}");
+                return 1;
+            }
+            results.Add(figures);
+        }
+        SceneReport.Write(output, results);
+        return 0;
+    }
+
+    /// <summary><c>bench scenes-child NAME</c>: measures one scene and prints its figures as one line.</summary>
+    public static int Child(TextWriter output, string name)
+    {
+        var scene = SceneTable.All.First(s => s.Name == name);
+        var (figures, recorded) = SceneLogicBench.Measure(scene);
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            figures = SceneWindowBench.Measure(figures, recorded);
+        }
+        figures = figures with { PeakResident = ProcessMemory.PeakResidentBytes };
+        output.WriteLine(ResultMark + JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    /// <summary><c>bench scene-phases NAME</c>: the logic frame of one scene split by engine system (and, with BENCH_BEHAVIOURS=1, the bytes of each behaviour).</summary>
     public static void Phases(TextWriter output, string name)
     {
         var scene = SceneTable.All.First(s => s.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -23,19 +60,26 @@ internal static class ScenesBench
         }
     }
 
-    public static void Run(TextWriter output, string? only = null)
+    private static SceneFigures? RunChild(string name, out string said)
     {
-        var scenes = SceneTable.All.Where(scene => only == null || scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        var beforeGame = ProcessMemory.ResidentBytes;
-        var figures = SceneLogicBench.Run(output, scenes);
-        var afterLogic = ProcessMemory.PeakResidentBytes;
-        output.WriteLine($"logic: {figures.Count(f => f.MeetsTargets)} of {figures.Count} scenes meet the targets (median < {SceneLogicBench.MedianTargetMicros:F0} us, 0 B in every steady frame)");
-        output.WriteLine($"memory, headless: {ProcessMemory.Megabytes(beforeGame)} resident before the first launch (runtime, code), peak {ProcessMemory.Megabytes(afterLogic)} after every scene ran; managed heap {ProcessMemory.Megabytes(GC.GetTotalMemory(false))}");
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var entry = Environment.GetCommandLineArgs()[0];
+        if (entry.EndsWith(".dll", StringComparison.OrdinalIgnoreCase))
         {
-            output.WriteLine("scenes window: skipped, no display (run it under xvfb-run)");
-            return;
+            start.ArgumentList.Add(entry);
         }
-        SceneWindowBench.Run(output, figures);
+        start.ArgumentList.Add("scenes-child");
+        start.ArgumentList.Add(name);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start itself.");
+        var errors = child.StandardError.ReadToEndAsync();
+        var lines = new List<string>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+        child.WaitForExit();
+        said = string.Join(Environment.NewLine, lines.TakeLast(20)) + Environment.NewLine + errors.Result;
+        var result = lines.LastOrDefault(line => line.StartsWith(ResultMark, StringComparison.Ordinal));
+        return child.ExitCode == 0 && result != null ? JsonSerializer.Deserialize<SceneFigures>(result[ResultMark.Length..]) : null;
     }
 }
