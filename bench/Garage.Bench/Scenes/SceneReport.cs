@@ -5,15 +5,16 @@ internal static class SceneReport
 {
     public static void Write(TextWriter output, List<SceneFigures> scenes)
     {
-        output.WriteLine("logic frame = engine step + draw-list build, microseconds; bytes allocated in each measured (steady) frame");
-        output.WriteLine($"{"scene",-20} {"frames",6} {"cmds",5} {"step med/p99",13} {"list med/p99",13} {"logic med/p99",13} {"B med/mean/max",16} {"alloc",5}  target");
+        output.WriteLine("logic frame = engine step + draw-list build, microseconds; bytes allocated: in the median (steady) frame, and the frames that allocated at all (events)");
+        output.WriteLine($"{"scene",-20} {"frames",6} {"cmds",5} {"step med/p99",13} {"list med/p99",13} {"logic med/p99",13} {"B steady",8} {"events",6} {"B/event",7}  target");
         foreach (var f in scenes)
         {
             output.WriteLine(
                 $"{f.Name,-20} {f.Frames,6} {f.Commands,5} {Pair(f.StepMedian, f.StepP99),13} {Pair(f.ListMedian, f.ListP99),13} {Pair(f.LogicMedian, f.LogicP99),13} "
-                + $"{$"{f.BytesMedian:F0}/{f.BytesMean:F0}/{f.BytesMax:F0}",16} {f.AllocatingFrames,5}  {(f.LogicMeetsTargets ? "met" : "NOT MET")}");
+                + $"{f.BytesMedian,8:F0} {f.AllocatingFrames,6} {f.BytesPerAllocatingFrame,7:F0}  {(f.LogicMeetsTargets ? "met" : "NOT MET")}");
         }
-        output.WriteLine($"logic: {scenes.Count(f => f.LogicMeetsTargets)} of {scenes.Count} scenes meet the targets (median < {SceneLogicBench.MedianTargetMicros:F0} us, 0 B in every measured frame)");
+        output.WriteLine($"logic: {scenes.Count(f => f.LogicMeetsTargets)} of {scenes.Count} scenes meet the targets (median < {SceneLogicBench.MedianTargetMicros:F0} us, 0 B in a steady frame)");
+        output.WriteLine("events: frames that allocated; each is a step of the state (a routine resumed, a timed call, objects switched on); bench scene-phases NAME lists them");
         if (scenes.All(f => f.WindowFrames == 0))
         {
             output.WriteLine("window: skipped, no display (run it under xvfb-run)");

@@ -43,7 +43,7 @@ internal static class ScenesBench
         return 0;
     }
 
-    /// <summary><c>bench scene-phases NAME</c>: the logic frame of one scene split by engine system (and, with BENCH_BEHAVIOURS=1, the bytes of each behaviour).</summary>
+    /// <summary><c>bench scene-phases NAME</c>: the logic frame of one scene split by engine system, with each frame that allocated (and, with BENCH_BEHAVIOURS=1, the bytes of each behaviour).</summary>
     public static void Phases(TextWriter output, string name)
     {
         var scene = SceneTable.All.First(s => s.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -53,7 +53,7 @@ internal static class ScenesBench
             game.Engine.Step();
         }
         output.Write(scene.Name + ": ");
-        PhaseProbe.SplitStep(game.Engine, output, 60);
+        PhaseProbe.SplitStep(game.Engine, output, scene.Frames, eachAllocatingFrame: true);
         if (Environment.GetEnvironmentVariable("BENCH_BEHAVIOURS") == "1")
         {
             BehaviourProbe.Run(output, game.Engine);
