@@ -8,8 +8,9 @@ using Garage.Engine.Settings;
 namespace Garage.Testing;
 
 /// <summary>
-/// Plays scenes headless on a manual clock (the real game's through its launch kit): launches from a fresh start, steps frames, feeds
-/// input through the real hit-tests and reads what the game saved, logged, played and shows.
+/// Plays scenes headless on a manual clock (the real game's through its launch kit, Garage.Game.Testing):
+/// launches from a fresh start, steps frames, feeds input through the real hit-tests and reads what the
+/// game saved, logged, played and shows.
 /// A test fails on any logged error it did not expect.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
