@@ -38,11 +38,20 @@ public sealed class HostIndependenceTests
     [Fact]
     public void The_engine_tests_build_on_neither_the_game_nor_its_test_kit()
     {
-        var names = typeof(HostIndependenceTests).Assembly.GetReferencedAssemblies().Select(name => name.Name);
-        Assert.DoesNotContain("Garage.Game", names);
-        Assert.DoesNotContain("Garage.Game.Testing", names);
-        Assert.DoesNotContain("Garage.Platform", names);
+        // The tests themselves and the driver core they launch scenes with.
+        foreach (var assembly in new[] { typeof(HostIndependenceTests).Assembly, typeof(Garage.Testing.GameDriver).Assembly })
+        {
+            var names = assembly.GetReferencedAssemblies().Select(name => name.Name).ToList();
+            Assert.DoesNotContain("Garage.Game", names);
+            Assert.DoesNotContain("Garage.Game.Testing", names);
+            Assert.DoesNotContain("Garage.Platform", names);
+        }
         Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), loaded => loaded.GetName().Name is "Garage.Game" or "Garage.Game.Testing");
+        // A project reference shows in the build's dependency list even where no type of it is used.
+        var dependencies = System.IO.File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "Garage.Engine.Tests.deps.json"));
+        Assert.DoesNotContain("\"Garage.Game/", dependencies, StringComparison.Ordinal);
+        Assert.DoesNotContain("\"Garage.Game.Testing/", dependencies, StringComparison.Ordinal);
+        Assert.DoesNotContain("\"Garage.Platform/", dependencies, StringComparison.Ordinal);
     }
 
     private static List<string> ReferencedTypes(Assembly assembly) =>
