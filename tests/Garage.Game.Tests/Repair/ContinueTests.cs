@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.UI;
 using Garage.Game.Repair;
+using Garage.Testing;
 
 namespace Garage.Game.Tests.Repair;
 
@@ -85,14 +86,14 @@ public sealed class ContinueTests
         Assert.All(panel.taskExtensions, e => Assert.False(e!.activeSelf));
     }
 
-    private static Testing.GameDriver Launch(int station, int level) => station switch
+    private static GameDriver Launch(int station, int level) => station switch
     {
         RepairStations.CarWash => RepairLaunch.Start(new Dictionary<string, object> { ["car_wash"] = 1, ["CarWashLevel"] = level }),
         RepairStations.Denting => RepairLaunch.Start(new Dictionary<string, object> { ["car_denting"] = 1, ["CarDentingLevel"] = level }),
         _ => StartAt(station),
     };
 
-    private static Testing.GameDriver StartAt(int station)
+    private static GameDriver StartAt(int station)
     {
         var game = RepairLaunch.Start(RepairGame.AllOpen());
         game.EnterShop(station);
