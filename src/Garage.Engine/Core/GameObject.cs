@@ -249,9 +249,6 @@ public sealed class GameObject
 
     public static GameObject? FindWithTag(string tag) => GameEngine.Current.Scenes.FindWithTag(tag);
 
-    public static GameObject FindGameObjectWithTag(string tag) =>
-        FindWithTag(tag) ?? throw new InvalidOperationException($"No active object tagged '{tag}'.");
-
     public static GameObject[] FindGameObjectsWithTag(string tag) => GameEngine.Current.Scenes.FindAllWithTag(tag);
 
     private static bool IsRectTransformType(Type type) => typeof(RectTransform).IsAssignableFrom(type);
