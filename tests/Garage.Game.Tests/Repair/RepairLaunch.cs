@@ -32,12 +32,7 @@ internal static class RepairLaunch
 
     private static SceneBuildList BuildList() => GarageGame.CreateBuildList();
 
-    /// <summary>Boots the game with its services to the main menu, then opens the repair scene at its build position.</summary>
-    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
-    {
-        var game = Shell.ShellLaunch.ToMenu(saved: saved);
-        SceneManager.LoadScene(SceneNames.CarRepairingModePosition);
-        game.Step(2);
-        return game;
-    }
+    /// <summary>Boots the game with its services to the main menu, then opens the repair scene as the menu would.</summary>
+    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null) =>
+        GameKit.LaunchWithServices(CarRepairingModeScene.Name, new DriverOptions { Saved = Shell.ShellLaunch.ReturningPlayer(saved) });
 }

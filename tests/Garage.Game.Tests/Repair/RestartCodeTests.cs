@@ -68,7 +68,7 @@ public sealed class RestartCodeTests
     {
         CarRepairingModeScene.Build(scene);
         var restart = new GameObject("Restart").AddComponent<RestartCode>();
-        var stations = scene.GetRootGameObjects().SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
+        var stations = scene.RootObjects.SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
             .Single(t => t.gameObject.name == "ShopPlay").gameObject;
         restart.Code_Pannels = [.. Enumerable.Repeat(stations, 7)];
     }
