@@ -1,9 +1,9 @@
 using System.Numerics;
-using Garage.Engine.Scenes;
 using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair;
 using Garage.Game.Shell;
+using Garage.Game.Testing;
 using Garage.Testing;
 
 namespace Garage.Bench.Scenes;
@@ -33,11 +33,13 @@ internal static class SceneRoutes
         ["FuelShop_B_Locked"] = 1,
     };
 
-    public static GameDriver Boot() => GameDriver.Launch(new DriverOptions
+    private static GameDriverOptions Options => new()
     {
         Saved = Returning(),
         Configure = _ => GameClock.Set(Morning),
-    });
+    };
+
+    public static GameDriver Boot() => GameKit.Launch(Options);
 
     public static GameDriver Menu()
     {
@@ -126,17 +128,14 @@ internal static class SceneRoutes
 
     public static GameDriver MechanicShop()
     {
-        var game = Menu();
-        game.Tap("MechanicShopButton");
-        game.RunUntil(() => game.ActiveScene.name == SceneNames.MechanicShop, 10f, "the mechanic shop");
+        var game = GameKit.LaunchWithServices(SceneNames.MechanicShop, Options);
         game.RunFor(2f);
         return game;
     }
 
     public static GameDriver RepairMap()
     {
-        var game = Menu();
-        SceneManager.LoadScene(SceneNames.CarRepairingModePosition);
+        var game = GameKit.LaunchWithServices(SceneNames.CarRepairingMode, Options);
         game.RunUntil(() => game.ActiveScene.name == SceneNames.CarRepairingMode && game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }, 10f, "the shop map");
         game.RunFor(1f);
         return game;

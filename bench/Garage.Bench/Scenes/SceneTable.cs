@@ -1,5 +1,6 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
+using Garage.Game.Testing;
 
 namespace Garage.Bench.Scenes;
 
