@@ -63,10 +63,10 @@ internal static class ScenesBench
     private static SceneFigures? RunChild(string name, out string said)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var entry = Environment.GetCommandLineArgs()[0];
-        if (entry.EndsWith(".dll", StringComparison.OrdinalIgnoreCase))
+        // Run through the dotnet host, the child needs the bench's own assembly; run as its own executable, it needs nothing.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
         {
-            start.ArgumentList.Add(entry);
+            start.ArgumentList.Add(typeof(ScenesBench).Assembly.Location);
         }
         start.ArgumentList.Add("scenes-child");
         start.ArgumentList.Add(name);
