@@ -14,6 +14,8 @@ public sealed class SimulatedAdNetwork
     private readonly Dictionary<AdFormat, Queue<AdScript>> _scripts = [];
     private readonly List<FullScreenAd> _fullScreen = [];
     private readonly List<BannerView> _banners = [];
+    private readonly List<FullScreenAd> _fullScreenScan = [];
+    private readonly List<BannerView> _bannerScan = [];
     private readonly List<AdEvent> _events = [];
     private readonly Random _fill;
     private AdCard? _card;
@@ -179,7 +181,10 @@ public sealed class SimulatedAdNetwork
     internal void Tick()
     {
         var now = Now + 1e-9;
-        foreach (var ad in _fullScreen.ToArray())
+        // Copied first into lists kept for it: a callback may start another load (which adds to the list).
+        _fullScreenScan.Clear();
+        _fullScreenScan.AddRange(_fullScreen);
+        foreach (var ad in _fullScreenScan)
         {
             if (ad.State != AdState.Loading || ad.Due > now)
             {
@@ -199,7 +204,9 @@ public sealed class SimulatedAdNetwork
             }
             _fullScreen.Remove(ad);
         }
-        foreach (var banner in _banners.ToArray())
+        _bannerScan.Clear();
+        _bannerScan.AddRange(_banners);
+        foreach (var banner in _bannerScan)
         {
             if (banner.State != AdState.Loading || banner.Due > now)
             {
