@@ -150,7 +150,7 @@ public partial class MainMenuScript
         {
             ["Level_Name"] = levels.EventPrefix + (place + 1).ToString(CultureInfo.InvariantCulture),
         });
-        if (Prefs.GetInt(levels.LockKey(place)) != 0)
+        if (LockKeys.IsLocked(levels.LockKey(place)))
         {
             return;
         }
@@ -166,7 +166,7 @@ public partial class MainMenuScript
             return;
         }
         carCounter = car;
-        if (Prefs.GetInt(MenuKeys.LockedCar(car)) != 0)
+        if (LockKeys.IsLocked(MenuKeys.LockedCar(car)))
         {
             if (carToBuyImg != null && car < smallCarSprites.Count)
             {

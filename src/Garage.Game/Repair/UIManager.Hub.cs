@@ -206,13 +206,13 @@ public partial class UIManager
             return;
         }
         var price = PriceOf(levelToUnlock);
-        var coins = Prefs.GetInt(RepairKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < price)
         {
             notEnoughCoinsLevelTxt?.gameObject.SetActive(true);
             return;
         }
-        Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(coins, -price));
+        CoinPurse.Add(-(long)price);
         UnlockShop(levelToUnlock);
     }
 
@@ -359,7 +359,7 @@ public partial class UIManager
     /// <summary>Writes the saved coins and leaderboard points into their texts.</summary>
     public void ResetUIInfo()
     {
-        var coins = Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture);
+        var coins = CoinPurse.Balance.ToString(CultureInfo.InvariantCulture);
         var points = Prefs.GetInt(RepairKeys.LeaderboardScore).ToString(CultureInfo.InvariantCulture);
         foreach (var text in coinsScoreTxts)
         {

@@ -115,7 +115,7 @@ public partial class UIManager
 
     private void Pay(int coins, int points)
     {
-        Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(Prefs.GetInt(RepairKeys.Diamond), coins));
+        CoinPurse.Add(coins);
         Prefs.SetInt(RepairKeys.LeaderboardScore, SaturatingInt.Add(Prefs.GetInt(RepairKeys.LeaderboardScore), points));
         ResetUIInfo();
     }
