@@ -72,15 +72,19 @@ public partial class UIManager
         }
     }
 
-    /// <summary>The station saved for a restart, or null. A saved value that names no station is put back to -1.</summary>
+    /// <summary>
+    /// The station saved for a restart, or null. A saved value that names no open station (out of
+    /// range, of another type, or a shop still locked) opens the map and is put back to -1, so the
+    /// next entry does not meet it again.
+    /// </summary>
     private static int? SavedRestartStation()
     {
-        var saved = Prefs.GetInt(RepairKeys.RestartLevel);
-        if (RepairStations.IsStation(saved))
+        var saved = Prefs.GetInt(RepairKeys.RestartLevel, -1);
+        if (RepairStations.At(saved) is { } station && IsOpen(station))
         {
             return saved;
         }
-        if (saved >= 0)
+        if (saved != -1 || Prefs.GetInt(RepairKeys.RestartLevel) != -1)
         {
             Prefs.SetInt(RepairKeys.RestartLevel, -1);
         }
