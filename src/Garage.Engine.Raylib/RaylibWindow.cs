@@ -16,6 +16,12 @@ public sealed unsafe class RaylibWindow : IDisposable
 
     public RaylibWindow(WindowOptions options)
     {
+        if (DisplayProbe.Missing() is { } missing)
+        {
+            throw new WindowUnavailableException(
+                $"No window could be opened: {missing}. The game needs an X11 display (DISPLAY set) and OpenGL 3.3; "
+                + "on a machine without a screen run it under xvfb-run.");
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         var width = Math.Max(options.MinWidth, options.Width);

@@ -3,9 +3,11 @@ namespace Garage.Window.Tests.Desktop;
 /// <summary>Start-up failures of the real desktop build: each ends before any window opens, with a message and its exit code.</summary>
 public class DesktopStartTests
 {
-    private static (int Code, string Output) Run(params string[] args)
+    private static (int Code, string Output) Run(params string[] args) => RunWith(null, args);
+
+    private static (int Code, string Output) RunWith(IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        using var process = DesktopProcess.Start(args);
+        using var process = DesktopProcess.Start(args, environment);
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "the desktop build did not end");
         return (process.ExitCode, process.Output);
     }
@@ -45,6 +47,29 @@ public class DesktopStartTests
             Assert.Equal(3, code);
             Assert.Contains("the data directory cannot be used", output, StringComparison.Ordinal);
             Assert.Contains("--data-dir", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("", "DISPLAY environment variable is not set")]
+    [InlineData(":4711", "no display server answers at DISPLAY=:4711")]
+    [InlineData("nonsense", "does not name a display")]
+    public void Without_a_usable_display_it_says_what_is_missing_and_exits_1(string display, string message)
+    {
+        var folder = Directory.CreateTempSubdirectory("garage-window-test-");
+        try
+        {
+            var environment = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "" };
+
+            var (code, output) = RunWith(environment, "--data-dir", folder.FullName);
+
+            Assert.Equal(1, code);
+            Assert.Contains(message, output, StringComparison.Ordinal);
+            Assert.Contains("xvfb-run", output, StringComparison.Ordinal);
         }
         finally
         {
