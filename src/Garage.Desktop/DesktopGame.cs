@@ -81,6 +81,10 @@ internal static class DesktopGame
                 script?.Attach(host, engine, log.Info);
                 host.FirstFramePresented += _ => log.Info($"First frame presented {SinceStart():F3} s after start");
                 var closedByPlayer = host.Run(engine, firstFrameDone: true);
+                if (!QuitSave.Finish(engine.Settings, log.Warning))
+                {
+                    return ExitCodes.NotSaved;
+                }
                 log.Info(closedByPlayer ? "Window closed; progress saved." : "Game quit; progress saved.");
             }
         }

@@ -1,3 +1,6 @@
+using Garage.Engine.Settings;
+using Garage.Window.Tests.Smoke;
+
 namespace Garage.Window.Tests.Desktop;
 
 /// <summary>Start-up failures of the real desktop build: each ends before any window opens, with a message and its exit code.</summary>
@@ -70,6 +73,53 @@ public class DesktopStartTests
             Assert.Equal(1, code);
             Assert.Contains(message, output, StringComparison.Ordinal);
             Assert.Contains("xvfb-run", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [WindowFact]
+    public void A_save_file_that_cannot_be_opened_is_reported_once_without_stack_traces()
+    {
+        using var display = DisplayServer.Acquire();
+        var folder = Directory.CreateTempSubdirectory("garage-window-test-");
+        try
+        {
+            // A save from an earlier run whose journal now lies on a device that takes no writes.
+            using (var earlier = SqliteSettingsStore.Open(Path.Combine(folder.FullName, "saves.db")))
+            {
+                earlier.SetInt("Diamond", 5);
+            }
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, "saves.db-wal"), "/dev/full");
+
+            var (code, output) = RunWith(new Dictionary<string, string> { ["DISPLAY"] = display.Display }, "--data-dir", folder.FullName);
+
+            Assert.Equal(3, code);
+            Assert.Single(output.Split('\n'), line => line.Contains("ERROR", StringComparison.Ordinal));
+            Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_screenshot_folder_that_cannot_be_made_is_named_as_such()
+    {
+        var folder = Directory.CreateTempSubdirectory("garage-window-test-");
+        try
+        {
+            var script = Path.Combine(folder.FullName, "script.txt");
+            File.WriteAllText(script, "quit\n");
+
+            var (code, output) = Run("--data-dir", folder.FullName, "--script", script, "--screenshot-dir", Path.Combine(script, "shots"));
+
+            Assert.Equal(2, code);
+            Assert.Contains("screenshot folder", output, StringComparison.Ordinal);
+            Assert.DoesNotContain("The script", output, StringComparison.Ordinal);
         }
         finally
         {
