@@ -63,6 +63,10 @@ internal static class DesktopGame
 
         using (host)
         {
+            if (host.SizeNote is { } note)
+            {
+                log.Warning(note);
+            }
             GameEngine engine;
             try
             {
