@@ -16,6 +16,7 @@ internal sealed class ScreenGuard(GameDriver game)
 
     private int _logSeen;
     private float _curtainSeconds;
+    private int? _savedCoins;
 
     /// <summary>What went wrong in the frame just run, or null.</summary>
     public string? Check()
@@ -27,10 +28,12 @@ internal sealed class ScreenGuard(GameDriver game)
                 return $"an error was logged: {game.Log[_logSeen].Message}";
             }
         }
+        // A hostile save may hold a negative balance (it reads as none); the game must never write one.
         var coins = game.Store.GetInt(MenuKeys.Diamond);
-        if (coins < 0)
+        _savedCoins ??= coins;
+        if (coins < 0 && coins != _savedCoins)
         {
-            return $"\"Diamond\" is {coins}";
+            return $"\"Diamond\" became {coins}";
         }
         _curtainSeconds = CurtainUp() && game.AdNetwork.Card == null ? _curtainSeconds + Time.unscaledDeltaTime : 0f;
         return _curtainSeconds > CurtainBoundSeconds ? $"an ad curtain has stood {_curtainSeconds:0.0} s with no ad on screen" : null;
