@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Diagnostics;
+using System.Globalization;
 using Garage.Engine.Settings;
 using Garage.Game.Common;
 using Garage.KillPlayer;
