@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Garage.Engine.Raylib;
 
@@ -7,12 +8,31 @@ namespace Garage.Engine.Raylib;
 /// Checks for a usable X display before the window is made: without one the native window code
 /// crashes the process instead of failing, so the game could never say what is missing.
 /// </summary>
-public static class DisplayProbe
+public static partial class DisplayProbe
 {
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
 
     /// <summary>What is missing for a window, or null when the display in <c>DISPLAY</c> answers.</summary>
-    public static string? Missing() => Missing(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static string? Missing() => Missing(ProcessDisplay());
+
+    /// <summary>
+    /// DISPLAY as the native window code will see it: the C environment, which a host may have
+    /// changed after start-up without .NET's copy knowing.
+    /// </summary>
+    private static string? ProcessDisplay()
+    {
+        try
+        {
+            return Marshal.PtrToStringUTF8(GetEnv("DISPLAY"));
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return Environment.GetEnvironmentVariable("DISPLAY");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetEnv(string name);
 
     public static string? Missing(string? display)
     {

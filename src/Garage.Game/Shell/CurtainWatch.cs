@@ -5,7 +5,7 @@ namespace Garage.Game.Shell;
 
 /// <summary>
 /// Times how long an ad curtain (or the rewarded wait flag) has stood with no ad card on screen, in
-/// real time. Past <see cref="LimitSeconds"/> its owner lowers it as a close would: nothing may
+/// real time since the ad flow last moved on. Past <see cref="LimitSeconds"/> its owner lowers it as a close would: nothing may
 /// cover the game for good when the ad it waits for never comes.
 /// </summary>
 public sealed class CurtainWatch
@@ -17,6 +17,9 @@ public sealed class CurtainWatch
 
     /// <summary>True while a full-screen ad card is up (the player's close ends it, not this watch).</summary>
     public static bool AdCardShowing => PlatformServices.Current.Ads.Card != null;
+
+    /// <summary>The ad flow moved on (a request, a close, a failure): its own waits start from here.</summary>
+    public void Restart() => _standing = 0f;
 
     /// <summary>Call once a frame with whether the curtain is up; answers true on the frame its time runs out.</summary>
     public bool Expired(bool up)

@@ -111,6 +111,7 @@ public class RewardedAdController : Behaviour
             ads.RequestAdmobRewarded();
         }
         StopCoroutine(rewardedCoroutine);
+        _watch.Restart();
         rewardedCoroutine = StartCoroutine(WaitAndShow());
     }
 
@@ -118,6 +119,7 @@ public class RewardedAdController : Behaviour
     public void AdCloseByUser()
     {
         StopCoroutine(AdClosed);
+        _watch.Restart();
         AdClosed = StartCoroutine(VideoClosed());
     }
 
@@ -126,6 +128,7 @@ public class RewardedAdController : Behaviour
     {
         StopCoroutine(interstitialreward);
         _closeEarned = true;
+        _watch.Restart();
         interstitialreward = StartCoroutine(InterstitialClosed(grantReward: true));
     }
 
@@ -133,6 +136,7 @@ public class RewardedAdController : Behaviour
     public void OnRewardedInterStittialFailedToShow()
     {
         StopCoroutine(interstitialreward);
+        _watch.Restart();
         interstitialreward = StartCoroutine(InterstitialClosed(grantReward: false));
     }
 

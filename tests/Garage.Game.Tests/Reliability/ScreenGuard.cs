@@ -11,8 +11,11 @@ namespace Garage.Game.Tests.Reliability;
 /// </summary>
 internal sealed class ScreenGuard(GameDriver game)
 {
-    /// <summary>How long a curtain may stand with no card before it counts as stuck.</summary>
-    public const float CurtainBoundSeconds = CurtainWatch.LimitSeconds + 0.5f;
+    /// <summary>
+    /// How long a curtain may stand with no card before it counts as stuck: an ad flow may wait its
+    /// whole limit for an answer, then settle 3.51 s after a failure or close.
+    /// </summary>
+    public const float CurtainBoundSeconds = CurtainWatch.LimitSeconds + 4f;
 
     private int _logSeen;
     private float _curtainSeconds;
