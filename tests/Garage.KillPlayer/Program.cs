@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 using Garage.Game.Common;
+using Garage.Game.Testing;
 using Garage.KillPlayer;
 using Garage.Testing;
 
@@ -33,7 +35,7 @@ var killer = new Thread(() =>
     Process.GetCurrentProcess().Kill();
 })
 { IsBackground = true };
-game = GameDriver.Launch(new DriverOptions { Store = store, StartScene = SceneNames.CarRepairingMode });
+game = GameDriver.Launch(new GameDriverOptions { Store = store, StartScene = SceneNames.CarRepairingMode });
 var route = new KillRoute(game);
 game.Engine.Log.AddSink(entry => Console.Out.WriteLine($"LOG {entry.Level} {entry.Message.Split('\n')[0]}"));
 route.OnFrame = frame =>

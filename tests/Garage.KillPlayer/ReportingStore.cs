@@ -1,5 +1,6 @@
 using System.Globalization;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 
 namespace Garage.KillPlayer;
 

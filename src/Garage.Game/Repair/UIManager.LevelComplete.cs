@@ -188,7 +188,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(RepairSceneBuildPosition);
+            LoadSceneAsync(SceneNames.CarRepairingModePosition);
         }
     }
 

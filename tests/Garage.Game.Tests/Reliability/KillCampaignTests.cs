@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 using Garage.KillPlayer;
 using Xunit.Abstractions;
 

@@ -1,4 +1,5 @@
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 using Garage.Window.Tests.Smoke;
 
 namespace Garage.Window.Tests.Desktop;
