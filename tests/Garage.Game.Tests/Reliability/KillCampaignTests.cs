@@ -51,15 +51,12 @@ public sealed class KillCampaignTests(ITestOutputHelper output) : IDisposable
             onDisk = ReadSave(what);
             var current = onDisk;
             Assert.True(
-                (run.LastCommitted != null && current.SequenceEqual(run.LastCommitted)) || (run.BeingWritten != null && current.SequenceEqual(run.BeingWritten)),
+                current.SequenceEqual(run.LastCommitted) || (run.BeingWritten != null && current.SequenceEqual(run.BeingWritten)),
                 $"{what}: the save holds {Text(current)}; the last commit was {Text(run.LastCommitted)}, the one being written {Text(run.BeingWritten)}");
             AssertPaysAgree(current, what);
         }
         output.WriteLine($"{kills} kills; the save ended at {Text(onDisk)} (coins, points, tyre progress, bought shops)");
     }
-
-    /// <summary>What the child printed: the state it opened, its last finished commit and a commit it had begun.</summary>
-    private sealed record ChildRun(int[] Opened, int[]? LastCommitted, int[]? BeingWritten);
 
     private ChildRun RunChild(int frame, int delayMicroseconds, string what)
     {
@@ -106,7 +103,12 @@ public sealed class KillCampaignTests(ITestOutputHelper output) : IDisposable
                     break;
             }
         }
-        return new ChildRun(opened ?? throw new InvalidOperationException($"{what}: the child never opened the save"), committed, writing);
+        if (opened == null)
+        {
+            throw new InvalidOperationException($"{what}: the child never opened the save");
+        }
+        // Killed before its first commit, the save still holds what the child opened.
+        return new ChildRun(opened, committed ?? opened, writing);
     }
 
     /// <summary>The watched keys of a printed line (after its tag and frame number).</summary>
