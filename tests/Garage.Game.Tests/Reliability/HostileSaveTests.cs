@@ -1,4 +1,5 @@
 using Garage.Engine.Settings;
+using Garage.Game.Common;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -27,6 +28,27 @@ public class HostileSaveTests(ITestOutputHelper output)
         walk.Run(Hostile(keys.ToDictionary(key => key, _ => value.Value)));
 
         output.WriteLine($"{keys.Length} keys = {value}: {walk.Frames} frames, ended {walk.Ended}");
+    }
+
+    /// <summary>Saves at the edges that hurt before: a full purse meeting the menu's rewards, odd locks, a far clock offset.</summary>
+    public static TheoryData<string, Dictionary<string, object>> EdgeSaves() => new()
+    {
+        { "a new player with a full purse", new() { [MenuKeys.Diamond] = int.MaxValue } },
+        { "a returning player with a full purse", new(ShellLaunch.ReturningPlayer(new Dictionary<string, object> { [MenuKeys.Diamond] = int.MaxValue - 1 })) },
+        { "a negative purse", new() { [MenuKeys.Diamond] = -50 } },
+        { "lock keys outside 0 and 1", new() { [MenuKeys.LockedCarPrefix + "1"] = 7, [MenuKeys.WashLevelLockPrefix + "1"] = -3, [MenuKeys.Bonus] = 1 } },
+        { "the daily clock offset at its lowest", new() { [DailyBonusKeys.DebugTime] = int.MinValue } },
+        { "a restart shop that is locked", new() { ["RepairGameRestartLevel"] = 4 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(EdgeSaves))]
+    public void Saves_at_the_edges_play(string save, Dictionary<string, object> saved)
+    {
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            new HostileWalk(save, seed).Run(Hostile(saved));
+        }
     }
 
     [Fact]
