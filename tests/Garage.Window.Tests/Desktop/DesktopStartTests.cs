@@ -127,4 +127,26 @@ public class DesktopStartTests
             folder.Delete(recursive: true);
         }
     }
+
+    [WindowFact]
+    public void A_damaged_save_moved_aside_is_a_warning()
+    {
+        using var display = DisplayServer.Acquire();
+        var folder = Directory.CreateTempSubdirectory("garage-window-test-");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder.FullName, "saves.db"), [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+            var script = Path.Combine(folder.FullName, "script.txt");
+            File.WriteAllText(script, "wait 2\nquit\n");
+
+            var (code, output) = RunWith(new Dictionary<string, string> { ["DISPLAY"] = display.Display }, "--data-dir", folder.FullName, "--script", script);
+
+            Assert.Equal(0, code);
+            Assert.Contains(output.Split('\n'), line => line.Contains("WARN ", StringComparison.Ordinal) && line.Contains("was damaged", StringComparison.Ordinal));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
