@@ -68,7 +68,7 @@ public class HostileSaveTests(ITestOutputHelper output)
                 var walk = new HostileWalk($"with \"{keys[k]}\" = {value}", seed: k + 1);
                 walk.Run(Hostile(new Dictionary<string, object> { [keys[k]] = value.Value }));
                 frames += walk.Frames;
-                launches++;
+                launches += ReliabilityRoutes.HostileWalk.Length;
             }
         }
         output.WriteLine($"{launches} launches over {keys.Length} keys: {frames} frames");

@@ -1,23 +1,19 @@
-using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
-using Garage.Game.Common;
-using Garage.Game.Repair;
-using Garage.Game.Repair.Build;
-using Garage.Game.Tests.Repair;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Reliability;
 
 /// <summary>
-/// One launch on a hostile save, walked the way a curious child would: boot to the menu, buttons
-/// and carousels there, then the repair map and whatever shop its buttons lead into. Every frame
-/// is checked by <see cref="ScreenGuard"/>, and each part ends with a check for a way back.
+/// A hostile save walked the way a curious child would, one launch per part of
+/// <see cref="ReliabilityRoutes.HostileWalk"/> (boot to the menu, its buttons and carousels, then
+/// the repair map and a shop). Every frame is checked by <see cref="ScreenGuard"/>, and each part
+/// ends with a check for a way back.
 /// </summary>
 internal sealed class HostileWalk(string description, int seed)
 {
     private const int ButtonsPerPart = 16;
     private const int FramesAfterTap = 45;
-    private const float BootSeconds = 30f;
+    private const float ReachSeconds = 30f;
 
     private readonly Random _random = new(seed);
     private GameDriver? _game;
@@ -33,42 +29,37 @@ internal sealed class HostileWalk(string description, int seed)
     public void Run(ISettingsStore store)
     {
         var ended = new List<string>();
-        using (var game = Begin(new DriverOptions { Store = store }))
+        foreach (var part in ReliabilityRoutes.HostileWalk)
         {
-            const string part = "boot";
-            for (var frame = 0; frame < BootSeconds * 60 && game.ActiveScene.name != SceneNames.MainMenu; frame++)
+            using var game = Begin(new DriverOptions { Store = store, StartScene = part.StartScene }, part.Name);
+            for (var frame = 0; part.Reaches != null && frame < ReachSeconds * 60 && game.ActiveScene.name != part.Reaches; frame++)
             {
-                Frame(part);
+                Frame(part.Name);
             }
-            if (game.ActiveScene.name != SceneNames.MainMenu)
+            if (part.Reaches != null && game.ActiveScene.name != part.Reaches)
             {
-                Fail(part, $"the menu never came: still in {game.ActiveScene.name} after {BootSeconds:0} s");
+                Fail(part.Name, $"{part.Reaches} never came: still in {game.ActiveScene.name} after {ReachSeconds:0} s");
             }
-            PressButtons("menu");
-            ended.Add(EndOf("menu"));
-        }
-        // A second launch on what the first one left, straight into the repair scene.
-        using (var game = Begin(new DriverOptions { Store = store, StartScene = CarRepairingModeScene.Name }))
-        {
-            Frame("repair map", 60);
-            if (game.FindAnyOrNull("Board1") is { activeInHierarchy: true })
+            if (part.Enter != null)
             {
-                game.TapBoard(RepairStations.Tyre);
-                Frames += 2;
-                Frame("tyre shop", 120);
+                // What the player does first runs on the driver's own steps: check what it left.
+                var before = game.Engine.Clock.Frame;
+                part.Enter(game);
+                Frames += game.Engine.Clock.Frame - before;
+                Check(part.Name);
             }
-            PressButtons("repair map and shop");
-            ended.Add(EndOf("repair map and shop"));
+            PressButtons(part.Name);
+            ended.Add(EndOf(part.Name));
         }
         Ended = string.Join("; ", ended);
         _game = null;
     }
 
-    private GameDriver Begin(DriverOptions options)
+    private GameDriver Begin(DriverOptions options, string part)
     {
         _game = GameDriver.Launch(options);
         _guard = new ScreenGuard(_game);
-        Check("launch");
+        Check(part);
         return _game;
     }
 
