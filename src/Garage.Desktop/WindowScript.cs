@@ -50,11 +50,18 @@ internal sealed partial class WindowScript
         try
         {
             lines = File.ReadAllLines(path);
-            Directory.CreateDirectory(screenshotDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new OptionsException($"The script {path} cannot be used: {error.Message}");
+        }
+        try
+        {
+            Directory.CreateDirectory(screenshotDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new OptionsException($"The screenshot folder {screenshotDirectory} (--screenshot-dir) cannot be used: {error.Message}");
         }
         for (var n = 0; n < lines.Length; n++)
         {

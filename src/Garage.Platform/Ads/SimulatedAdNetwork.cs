@@ -115,8 +115,16 @@ public sealed class SimulatedAdNetwork
 
     internal void BeginShow(FullScreenAd ad)
     {
-        if (ad.State != AdState.Loaded || Card != null)
+        // Like a real network, every show that cannot be made is answered with failed-to-show:
+        // an ad that is not loaded (or already used), or one asked while another card is up.
+        if (ad.State != AdState.Loaded)
         {
+            RefuseShow(ad, "The ad is not ready to show.", used: false);
+            return;
+        }
+        if (Card != null)
+        {
+            RefuseShow(ad, "Another full-screen ad is showing.", used: true);
             return;
         }
         Record("show", ad.Format, ad.UnitId);
@@ -132,6 +140,16 @@ public sealed class SimulatedAdNetwork
         _card = holder.AddComponent<AdCard>();
         _card.Begin(this, ad);
         ad.RaiseOpened();
+    }
+
+    private void RefuseShow(FullScreenAd ad, string message, bool used)
+    {
+        Record("refused", ad.Format, ad.UnitId);
+        if (used)
+        {
+            ad.State = AdState.Done;
+        }
+        _services.Dispatcher.ExecuteInUpdate(() => ad.RaiseFailedToShow(message));
     }
 
     internal void CardFinished(AdCard card, FullScreenAd ad, bool rewarded)
