@@ -184,7 +184,7 @@ public class PaintCanvas : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
     }
 
-    /// <summary>A frame without a continuing connected stroke.</summary>
+    /// <summary>A frame without a continuing connected stroke (strokes of the other modes do not call it).</summary>
     protected virtual void OnNoStrokeContinues()
     {
     }
@@ -213,15 +213,12 @@ public class PaintCanvas : Behaviour, IPointerDownHandler, IPointerUpHandler
                 PaintBrush(point, continuing);
                 break;
             case PaintMode.StraightLine:
-                OnNoStrokeContinues();
                 PaintLine(point);
                 break;
             case PaintMode.CustomBrush:
-                OnNoStrokeContinues();
                 point = PaintStamp(point);
                 break;
             case PaintMode.FloodFill:
-                OnNoStrokeContinues();
                 if (!_hasLast)
                 {
                     FillAt(point);

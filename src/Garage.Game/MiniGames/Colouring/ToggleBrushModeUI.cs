@@ -1,0 +1,9 @@
+using Garage.Platform.Painting;
+
+namespace Garage.Game.MiniGames.Colouring;
+
+/// <summary>The free-brush toggle.</summary>
+public class ToggleBrushModeUI : DrawModeToggle
+{
+    public override PaintMode Mode => PaintMode.FreeBrush;
+}
