@@ -118,7 +118,19 @@ public class ColorUIManager : Behaviour
     /// <summary>The highlight operations by number, for the palette buttons.</summary>
     public Action HighlightOperation(int number) => number switch
     {
-        1 => B1, 2 => B2, 3 => B3, 4 => B4, 5 => B5, 6 => B6, 7 => B7,
-        8 => B8, 9 => B9, 10 => B10, 11 => B11, 12 => B12, 13 => B13, _ => B14,
+        1 => B1,
+        2 => B2,
+        3 => B3,
+        4 => B4,
+        5 => B5,
+        6 => B6,
+        7 => B7,
+        8 => B8,
+        9 => B9,
+        10 => B10,
+        11 => B11,
+        12 => B12,
+        13 => B13,
+        _ => B14,
     };
 }

@@ -11,25 +11,21 @@ namespace Garage.Game.MiniGames.Dodging;
 /// </summary>
 public abstract class ScrollingLayer : Behaviour
 {
-    /// <summary>Units a second.</summary>
-    public abstract float Rate { get; }
-
-    public abstract string MarkerTag { get; }
-
-    public abstract Vector3 RestartPoint { get; }
+    /// <summary>This layer's row of <see cref="ScrollingLayers"/>.</summary>
+    public abstract LayerScroll Scroll { get; }
 
     protected override void Update()
     {
         var (sin, cos) = MathF.SinCos(transform.WorldRotationZ * (MathF.PI / 180f));
-        var step = -Rate * Time.deltaTime;
+        var step = -Scroll.Rate * Time.deltaTime;
         transform.position += new Vector3(step * cos, step * sin, 0f);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(MarkerTag))
+        if (other.CompareTag(Scroll.MarkerTag))
         {
-            transform.position = RestartPoint;
+            transform.position = Scroll.RestartPoint;
         }
     }
 }
