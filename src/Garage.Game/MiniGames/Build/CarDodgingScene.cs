@@ -19,8 +19,8 @@ namespace Garage.Game.MiniGames.Build;
 /// </summary>
 public static class CarDodgingScene
 {
-    public const float UpperLaneY = -1.75f;
-    public const float LowerLaneY = -3.25f;
+    public const float UpperLaneY = -2.2f;
+    public const float LowerLaneY = -3.9f;
     public const float PlayerX = -5.5f;
     public const float SpawnX = 11f;
     public const float CarScale = 0.8f;
@@ -42,7 +42,7 @@ public static class CarDodgingScene
         road.transform.SetParent(world.transform);
         for (var i = 0; i < 4; i++)
         {
-            WorldSprite($"Road{i}", road.transform, new Vector3(-7.68f + (i * 5.12f), -3.1f, 0f), "road.strip", 0, Vector3.One);
+            WorldSprite($"Road{i}", road.transform, new Vector3(-7.68f + (i * 5.12f), -3.35f, 0f), "road.strip", 0, new Vector3(1f, 1.1f, 1f));
         }
 
         var spawner = new GameObject("Spawner");

@@ -43,7 +43,7 @@ internal static class DodgingBackdrop
             {
                 var kind = ((b + index) % 3) + 1;
                 var height = kind switch { 1 => 3.6f, 2 => 4.6f, _ => 3.0f };
-                WorldSprite($"Building{b + 1}", segment, new Vector3(-7.6f + (b * 3.05f), -0.09f + (height / 2f), 0f), $"road.building.{kind}", -5, Vector3.One);
+                WorldSprite($"Building{b + 1}", segment, new Vector3(-7.6f + (b * 3.05f), -0.34f + (height / 2f), 0f), $"road.building.{kind}", -5, Vector3.One);
             }
         });
         var environment = Layer<Position_Environment>(world, "Roadside", ScrollingLayers.Environment, (segment, _) =>
@@ -52,7 +52,7 @@ internal static class DodgingBackdrop
             {
                 var tree = t % 2 == 0;
                 var height = tree ? 3.0f : 3.6f;
-                WorldSprite(tree ? $"Tree{t + 1}" : $"Lamp{t + 1}", segment, new Vector3(-7.6f + (t * 3.05f), -1.156f + (height / 2f), 0f), tree ? "road.tree" : "road.lamp", 3, Vector3.One);
+                WorldSprite(tree ? $"Tree{t + 1}" : $"Lamp{t + 1}", segment, new Vector3(-7.6f + (t * 3.05f), -1.256f + (height / 2f), 0f), tree ? "road.tree" : "road.lamp", 3, Vector3.One);
             }
         });
         return new Layers(clouds, buildings, environment);

@@ -38,7 +38,7 @@ internal static class DodgingPanels
 
         var background = UiKit.Cover("BackgroundPanel", canvas, ArtKit.Ink.WithAlpha(0.5f), active: false);
         var failed = UiKit.Box("LevelFailedPanel", canvas, Vector2.Zero, new Vector2(1920, 1080), active: false);
-        var card = ArtKit.Panel("Window", failed, new Vector2(0, 40), new Vector2(900, 600)).gameObject;
+        var card = ArtKit.Panel("Window", failed, new Vector2(0, 160), new Vector2(900, 600)).gameObject;
         ArtKit.Title("Title", card, "Oops! Crash!", 96, new Vector2(0, 180), new Vector2(800, 130), ArtKit.Ink);
         ArtKit.Label("Hint", card, "Try again?", 56, new Vector2(0, 40), new Vector2(800, 100));
         ArtKit.Button("PlayAgainButton", card, "Play again", new Vector2(170, -150), new Vector2(420, 150), "green", buttons.PlayAgain);
