@@ -142,6 +142,8 @@ public class TracingBoard : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         shapeNumber = shapes.Count == 0 ? 1 : ((shapeIndex + 1) % shapes.Count) + 1;
         TracingSelection.shapeNumber = shapeNumber;
+        // The next shape opens as the screen does, so its picture comes with it.
+        OnWake();
         CreateShape();
     }
 
