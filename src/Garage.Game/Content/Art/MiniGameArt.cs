@@ -80,9 +80,9 @@ internal static class MiniGameArt
     {
         var shapes = new List<VectorShape>
         {
-            Box(width / 2f, height / 2f, width - 8, height - 8, 14, Glossy(color, 0, height)),
-            Box(width / 2f, height - 10, width + 4, 20, 8, color.Darker(0.3f)),
-            Box(width / 2f, 46, 54, 84, 10, Palette.Brown),
+            Box(width / 2f, (height / 2f) - 4, width - 20, height - 28, 14, Glossy(color, 0, height)),
+            Box(width / 2f, height - 22, width - 16, 20, 8, color.Darker(0.3f)),
+            Box(width / 2f, 50, 54, 84, 10, Palette.Brown),
         };
         var rows = floors;
         var step = (height - 130f) / rows;
@@ -98,15 +98,15 @@ internal static class MiniGameArt
     }
 
     private static Drawing Tree() => Canvas(200, 300,
-        Box(100, 60, 30, 120, 8, Palette.Brown),
+        Box(100, 68, 30, 116, 8, Palette.Brown),
         Circle(100, 170, 70, Glossy(Palette.Green, 100, 240)),
         Circle(62, 206, 48, Glossy(Palette.Green.Lighter(0.1f), 160, 254)),
         Circle(138, 206, 48, Glossy(Palette.Green.Lighter(0.1f), 160, 254)),
         Circle(100, 240, 50, Glossy(Palette.Lime, 190, 290)),
         Shine(82, 262, 20, 9, 20f, 0.45f));
 
-    private static Drawing Lamp() => Canvas(120, 360,
-        Box(60, 16, 60, 24, 8, Palette.Iron),
+    private static Drawing Lamp() => Canvas(140, 360,
+        Box(60, 20, 60, 24, 8, Palette.Iron),
         Box(60, 170, 16, 300, 6, Palette.Steel),
         Box(76, 326, 60, 14, 7, Palette.Steel),
         Oval(98, 312, 22, 14, Radial(98, 310, 24, Color.FromHex("#FFFDE0"), Palette.Yellow)));
