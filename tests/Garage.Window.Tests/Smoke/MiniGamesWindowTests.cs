@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Numerics;
+using Garage.Engine.Raylib.Raster;
+using Xunit.Abstractions;
+
+namespace Garage.Window.Tests.Smoke;
+
+/// <summary>
+/// The side games in the real window, played by the mouse through the build's input script: from
+/// the main menu into the colouring book (a colour and a fill), home to the mini-games, the
+/// letters' album menu, chooser and tracing screen, and the dodging road from its start panel to
+/// the crash. Each screen is saved under artifacts/screenshots.
+/// </summary>
+public class MiniGamesWindowTests(ITestOutputHelper output)
+{
+    private static readonly string[] Shots =
+        ["minigames-paint", "minigames-home", "minigames-albums", "minigames-chooser", "minigames-tracing", "minigames-dodging-start", "minigames-dodging-running", "minigames-dodging-failed"];
+
+    private static string Click(float x, float y) => string.Create(CultureInfo.InvariantCulture, $"click {x} {y}");
+
+    [WindowFact]
+    public void The_side_games_play_by_mouse_in_the_window()
+    {
+        using var display = DisplayServer.Acquire();
+        var work = Directory.CreateTempSubdirectory("garage-window-minigames-");
+        try
+        {
+            var script = Path.Combine(work.FullName, "route.txt");
+            File.WriteAllLines(script,
+            [
+                "wait-scene MainMenu",
+                "wait-object ClaimBonusButton",
+                "wait 40",
+                Click(960, 240),
+                "wait-gone StartUpBonusPanel",
+                "wait 30",
+                Click(550, 110),
+                "wait 40",
+                Click(700, 520),
+                "wait-scene Paint",
+                "wait 30",
+                // A yellow fill inside the car's body.
+                Click(110, 630),
+                "wait 5",
+                Click(1580, 670),
+                "wait 5",
+                Click(600, 460),
+                "wait 10",
+                "screenshot minigames-paint",
+                Click(1820, 1000),
+                "wait 10",
+                Click(960, 320),
+                "wait-scene SampleScene",
+                "wait 30",
+                "screenshot minigames-home",
+                Click(960, 580),
+                "wait-scene Main",
+                "wait 30",
+                "screenshot minigames-albums",
+                Click(330, 560),
+                "wait 20",
+                "screenshot minigames-chooser",
+                Click(200, 770),
+                "wait 20",
+                "screenshot minigames-tracing",
+                Click(1820, 1000),
+                "wait 10",
+                Click(960, 390),
+                "wait-scene SampleScene",
+                "wait 20",
+                Click(1520, 580),
+                "wait-scene CarDodging",
+                "wait 30",
+                "screenshot minigames-dodging-start",
+                Click(1110, 340),
+                "wait 200",
+                "screenshot minigames-dodging-running",
+                "wait-object LevelFailedPanel",
+                "wait 30",
+                "screenshot minigames-dodging-failed",
+                "quit",
+            ]);
+            var data = Path.Combine(work.FullName, "data");
+            using var game = DesktopProcess.Start(
+                ["--offline", "--size", "1280x720", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                new Dictionary<string, string> { ["DISPLAY"] = display.Display });
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(240)), "the route did not finish:\n" + game.Output);
+            output.WriteLine(game.Output);
+            Assert.Equal(0, game.ExitCode);
+            foreach (var name in Shots)
+            {
+                var shot = PngFile.Load(Path.Combine(RepositoryPaths.Screenshots, name + ".png"));
+                Assert.True(shot != null, $"no screenshot {name}:\n" + game.Output);
+                Assert.True(FrameCheck.DistinctColours(shot!) > 20, $"{name} has only {FrameCheck.DistinctColours(shot!)} colours");
+            }
+            Assert.Contains("Screenshot saved", game.Output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+}
