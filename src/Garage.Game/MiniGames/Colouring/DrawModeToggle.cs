@@ -14,11 +14,8 @@ public abstract class DrawModeToggle : Behaviour
     public AudioClip? Click;
     public PaintCanvas? paintCanvas;
 
-    /// <summary>The draw mode this toggle sets when switched on.</summary>
-    public abstract PaintMode Mode { get; }
-
-    /// <summary>Whether a missing toggle on the object is reported.</summary>
-    protected virtual bool ReportsMissingToggle => false;
+    /// <summary>This toggle's row of <see cref="DrawModeToggles"/>.</summary>
+    public abstract DrawModeRow Row { get; }
 
     protected override void Start()
     {
@@ -30,7 +27,7 @@ public abstract class DrawModeToggle : Behaviour
         var toggle = GetComponent<Toggle>();
         if (toggle == null)
         {
-            if (ReportsMissingToggle)
+            if (Row.ReportsMissingToggle)
             {
                 Debug.LogError("No toggle component founded at " + name);
             }
@@ -44,7 +41,7 @@ public abstract class DrawModeToggle : Behaviour
         EffectSound.PlayAt(Click, transform);
         if (on)
         {
-            paintCanvas?.SetDrawMode(Mode);
+            paintCanvas?.SetDrawMode(Row.Mode);
         }
     }
 }

@@ -1,9 +1,7 @@
-using Garage.Platform.Painting;
-
 namespace Garage.Game.MiniGames.Colouring;
 
 /// <summary>The free-brush toggle.</summary>
 public class ToggleBrushModeUI : DrawModeToggle
 {
-    public override PaintMode Mode => PaintMode.FreeBrush;
+    public override DrawModeRow Row => DrawModeToggles.Brush;
 }

@@ -1,9 +1,7 @@
 namespace Garage.Game.MiniGames.Dodging;
 
-/// <summary>A fast wheel: -800 degrees a second.</summary>
+/// <summary>A fast wheel.</summary>
 public class RotateTyres : Spinner
 {
-    public const float Rate = -800f;
-
-    public override float DegreesPerSecond => Rate;
+    public override float DegreesPerSecond => SpinnerRates.RotateTyres;
 }

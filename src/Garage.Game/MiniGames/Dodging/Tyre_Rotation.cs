@@ -1,9 +1,7 @@
 namespace Garage.Game.MiniGames.Dodging;
 
-/// <summary>A car wheel: -200 degrees a second.</summary>
+/// <summary>A car wheel.</summary>
 public class Tyre_Rotation : Spinner
 {
-    public const float Rate = -200f;
-
-    public override float DegreesPerSecond => Rate;
+    public override float DegreesPerSecond => SpinnerRates.Tyre_Rotation;
 }
