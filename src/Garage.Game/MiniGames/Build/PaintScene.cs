@@ -56,14 +56,14 @@ public static class PaintScene
         ArtKit.RoundButton("PreviousPage", root, "arrow.left", PageOffset + new Vector2(-380, -450), 110, canvas.PreviousPage);
         ArtKit.RoundButton("NextPage", root, "arrow.right", PageOffset + new Vector2(380, -450), 110, canvas.NextPage);
 
-        var manager = Palette(root, click);
+        var manager = BuildPalette(root, click);
         BuildTools(root, canvas, click);
         canvas.CustomBrushes_Pannel = StampChooser(root, canvas);
         BuildPause(root, manager);
         root.SetActive(true);
     }
 
-    private static ColorUIManager Palette(GameObject root, AudioClip click)
+    private static ColorUIManager BuildPalette(GameObject root, AudioClip click)
     {
         ArtKit.Panel("PaletteBoard", root, new Vector2(-780, -10), new Vector2(300, 840), "panel.cream").raycastTarget = false;
         var swatch = UiKit.Panel("CurrentColor", root, new Vector2(-780, 460), new Vector2(120, 120), PaletteColours[0], Art.Get("paint.dot"));
