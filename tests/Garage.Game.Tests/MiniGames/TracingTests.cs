@@ -55,8 +55,11 @@ public class TracingTests
         var win = game.FindAny("WinPannel").GetComponent<Image>()!;
         Assert.False(win.enabled);
         Assert.False(game.FindAny("WinButtons").activeSelf);
+        var probe = game.FindAny("WinDialog").AddComponent<ShownProbe>();
+        probe.check = () => win.enabled && game.FindAny("WinButtons").activeSelf;
         game.RunFor(1f);
         TraceAll(game);
+        Assert.True(probe.seen, "the win picture and buttons were not up when the win dialog came");
         var board = Board(game);
         Assert.False(board.timerRunning);
         Assert.InRange(board.elapsed, 1f, 3f);
