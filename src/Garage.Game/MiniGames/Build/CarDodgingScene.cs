@@ -33,7 +33,7 @@ public static class CarDodgingScene
         _ = scene;
         ShellServices.Ensure();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.backgroundColor = Color.FromHex("#8FD6FF");
+        camera.backgroundColor = Palette.Sky;
         var world = new GameObject("World");
         world.SetActive(false);
         var layers = DodgingBackdrop.Build(world.transform);

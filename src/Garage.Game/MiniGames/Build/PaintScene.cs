@@ -24,10 +24,8 @@ public static class PaintScene
     /// <summary>The fourteen palette colours, top to bottom, left column first.</summary>
     public static readonly Color[] PaletteColours =
     [
-        Color.FromHex("#F2433B"), Color.FromHex("#FF9A1F"), Color.FromHex("#FFD23F"), Color.FromHex("#A6E34B"),
-        Color.FromHex("#4CC95B"), Color.FromHex("#1FC8B8"), Color.FromHex("#5EC8FF"),
-        Color.FromHex("#3A7DF2"), Color.FromHex("#9B5DE5"), Color.FromHex("#FF6FB5"), Color.FromHex("#A5683A"),
-        Color.FromHex("#FAD2B0"), Color.FromHex("#8A97AB"), Color.FromHex("#2E2A4F"),
+        Palette.Red, Palette.Orange, Palette.Yellow, Palette.Lime, Palette.Green, Palette.Teal, Palette.Sky,
+        Palette.Blue, Palette.Purple, Palette.Pink, Palette.Brown, Palette.SkinLight, Palette.Iron, Palette.Ink,
     ];
 
     public static readonly Vector2 PageOffset = new(-40, 20);
@@ -39,7 +37,7 @@ public static class PaintScene
         var click = Sounds.Button(ButtonSound.Click);
         var root = UiKit.Canvas("PaintScreen", 0);
         root.SetActive(false);
-        UiKit.Cover("Background", root, Color.FromHex("#FFF4DC"));
+        UiKit.Cover("Background", root, Palette.Cream);
 
         // The page wakes first, so the controls find it as the active canvas.
         ArtKit.Panel("PageFrame", root, PageOffset, new Vector2(1080, 760), "panel.sky").raycastTarget = false;
