@@ -12,6 +12,7 @@ namespace Garage.Desktop;
 /// A test hook that drives the real window from a file, one step per line ('#' starts a comment):
 /// <c>wait N</c> (drawn frames), <c>screenshot NAME</c> (a PNG in the screenshot folder),
 /// <c>click X Y</c> (a tap in design pixels, y up, fed through the input source),
+/// <c>drag X1 Y1 X2 Y2 N</c> (press, move in a straight line over N frames, let go),
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
 /// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
@@ -77,6 +78,7 @@ internal sealed partial class WindowScript
         {
             "wait" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
             "click" => new ScriptStep(verb, "", Number(1), Number(2), 0, line),
+            "drag" => new ScriptStep(verb, "", Number(1), Number(2), Math.Max(1, (int)Number(5)), line, Number(3), Number(4)),
             "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
@@ -146,6 +148,18 @@ internal sealed partial class WindowScript
                     host.Input.Enqueue(new PointerSample(at, true, false));
                     host.Input.Enqueue(new PointerSample(at, true, false));
                     host.Input.Enqueue(new PointerSample(at, false, false));
+                    _next++;
+                    return;
+                case "drag":
+                    var from = new Vector2(step.X, step.Y);
+                    var to = new Vector2(step.ToX, step.ToY);
+                    host.Input.Enqueue(new PointerSample(from, true, false));
+                    for (var i = 1; i <= step.Count; i++)
+                    {
+                        host.Input.Enqueue(new PointerSample(Vector2.Lerp(from, to, i / (float)step.Count), true, false));
+                    }
+                    host.Input.Enqueue(new PointerSample(to, false, false));
+                    _waiting = step.Count + 1;
                     _next++;
                     return;
                 case "signal":

@@ -7,16 +7,19 @@ namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
 /// The side games in the real window, played by the mouse through the build's input script: from
-/// the main menu into the colouring book (a colour and a fill), home to the mini-games, the
-/// letters' album menu, chooser and tracing screen, and the dodging road from its start panel to
-/// the crash. Each screen is saved under artifacts/screenshots.
+/// the main menu into the colouring book (a colour, a fill and a brush stroke), home to the
+/// mini-games, the letters' album menu and chooser, a letter traced by dragging to its win dialog,
+/// and the dodging road from its start panel to the crash. Each screen is saved under artifacts/screenshots.
 /// </summary>
 public class MiniGamesWindowTests(ITestOutputHelper output)
 {
     private static readonly string[] Shots =
-        ["minigames-paint", "minigames-home", "minigames-albums", "minigames-chooser", "minigames-tracing", "minigames-dodging-start", "minigames-dodging-running", "minigames-dodging-failed"];
+        ["minigames-paint", "minigames-home", "minigames-albums", "minigames-chooser", "minigames-tracing", "minigames-tracing-half", "minigames-tracing-won", "minigames-dodging-start", "minigames-dodging-running", "minigames-dodging-failed"];
 
     private static string Click(float x, float y) => string.Create(CultureInfo.InvariantCulture, $"click {x} {y}");
+
+    private static string Drag(float x1, float y1, float x2, float y2, int frames) =>
+        string.Create(CultureInfo.InvariantCulture, $"drag {x1} {y1} {x2} {y2} {frames}");
 
     [WindowFact]
     public void The_side_games_play_by_mouse_in_the_window()
@@ -46,6 +49,11 @@ public class MiniGamesWindowTests(ITestOutputHelper output)
                 "wait 5",
                 Click(600, 460),
                 "wait 10",
+                // A brush stroke across the sky.
+                Click(1580, 840),
+                "wait 5",
+                Drag(450, 820, 1350, 820, 30),
+                "wait 10",
                 "screenshot minigames-paint",
                 Click(1820, 1000),
                 "wait 10",
@@ -60,12 +68,20 @@ public class MiniGamesWindowTests(ITestOutputHelper output)
                 Click(330, 560),
                 "wait 20",
                 "screenshot minigames-chooser",
-                Click(200, 770),
+                // The letter I: its stem in two goes (a screenshot half way), then the two bars.
+                Click(1720, 770),
                 "wait 20",
                 "screenshot minigames-tracing",
-                Click(1820, 1000),
+                Drag(900, 750, 900, 540, 20),
+                "wait 5",
+                "screenshot minigames-tracing-half",
+                Drag(900, 540, 900, 330, 20),
+                Drag(774, 750, 1026, 750, 20),
+                Drag(774, 330, 1026, 330, 20),
+                "wait-object WinDialog",
                 "wait 10",
-                Click(960, 390),
+                "screenshot minigames-tracing-won",
+                Click(1230, 340),
                 "wait-scene SampleScene",
                 "wait 20",
                 Click(1520, 580),

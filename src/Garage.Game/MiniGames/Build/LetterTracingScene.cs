@@ -110,7 +110,7 @@ public static class LetterTracingScene
         ArtKit.RoundButton("PauseButton", screen, "paint.pause", new Vector2(860, 460), 120, manager.Pause);
         ArtKit.RoundButton("ResetButton", screen, "paint.undo", new Vector2(740, -60), 150, manager.ResetShape);
 
-        var win = UiKit.Panel("WinPannel", screen, new Vector2(740, -300), new Vector2(300, 330), Color.white, Art.Get("tracing.trophy"));
+        var win = UiKit.Panel("WinPannel", screen, new Vector2(740, -340), new Vector2(260, 290), Color.white, Art.Get("tracing.trophy"));
         win.preserveAspect = true;
         win.raycastTarget = false;
         win.enabled = false;
