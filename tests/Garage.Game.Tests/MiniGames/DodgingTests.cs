@@ -150,6 +150,19 @@ public class DodgingTests
         var lower = cars.isCarDown;
         SwipeBy(game, 0f, lower ? 300f : -300f);
         Assert.Equal(!lower, cars.isCarDown);
+
+        game.Tap("FailedHomeButton");
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.SampleScene, 1f, "the mini-games home");
+    }
+
+    [Fact]
+    public void Home_on_the_start_panel_returns_to_the_mini_games()
+    {
+        using var game = Launch();
+        game.Tap("StartHomeButton");
+        Assert.True(game.IsShown("Loading"));
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.SampleScene, 1f, "the mini-games home");
+        Assert.Contains(game.Sounds, sound => sound.Clip == "button.click");
     }
 
     [Fact]
