@@ -27,7 +27,6 @@ public class CarInflatorTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Inflator;
 
     public override DragToolFlags ClassFlags => Flags;

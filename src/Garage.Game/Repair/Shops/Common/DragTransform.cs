@@ -17,7 +17,6 @@ public class DragTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Plain;
 
     public override DragToolFlags ClassFlags => Flags;

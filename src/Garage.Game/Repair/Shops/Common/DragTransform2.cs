@@ -23,7 +23,6 @@ public class DragTransform2 : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Flush;
 
     public override DragToolFlags ClassFlags => Flags;

@@ -23,7 +23,6 @@ public class DragTransform3 : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Sponge;
 
     public override DragToolFlags ClassFlags => Flags;

@@ -17,7 +17,6 @@ public class DragTransform4 : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Towel;
 
     public override DragToolFlags ClassFlags => Flags;

@@ -17,7 +17,6 @@ public class DragTransform5 : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.PaintGun;
 
     public override DragToolFlags ClassFlags => Flags;

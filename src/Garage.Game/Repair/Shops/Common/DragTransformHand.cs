@@ -17,7 +17,6 @@ public class DragTransformHand : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.JackHandle;
 
     public override DragToolFlags ClassFlags => Flags;

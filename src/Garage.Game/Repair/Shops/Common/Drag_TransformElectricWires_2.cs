@@ -17,7 +17,6 @@ public class Drag_TransformElectricWires_2 : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.WireEnd;
 
     public override DragToolFlags ClassFlags => Flags;

@@ -17,13 +17,11 @@ public class ElectricalScrewTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public static bool CheckPos_ElectricalScrew0
     {
         get => Flags.Rest(0);
         set => Flags.SetRest(0, value);
     }
-
 
     public static bool CheckPos_ElectricalScrew1
     {
@@ -31,20 +29,17 @@ public class ElectricalScrewTransform : DragTool
         set => Flags.SetRest(1, value);
     }
 
-
     public static bool CheckPos_ElectricalScrew2
     {
         get => Flags.Rest(2);
         set => Flags.SetRest(2, value);
     }
 
-
     public static bool CheckPos_ElectricalScrew3
     {
         get => Flags.Rest(3);
         set => Flags.SetRest(3, value);
     }
-
 
     public override DragToolKind Kind => DragToolKinds.ElectricScrew;
 

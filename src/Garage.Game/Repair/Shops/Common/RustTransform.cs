@@ -17,13 +17,11 @@ public class RustTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public static bool CheckPos_Rust0
     {
         get => Flags.Rest(0);
         set => Flags.SetRest(0, value);
     }
-
 
     public static bool CheckPos_Rust1
     {
@@ -31,13 +29,11 @@ public class RustTransform : DragTool
         set => Flags.SetRest(1, value);
     }
 
-
     public static bool CheckPos_Rust2
     {
         get => Flags.Rest(2);
         set => Flags.SetRest(2, value);
     }
-
 
     public override DragToolKind Kind => DragToolKinds.Rust;
 

@@ -17,7 +17,6 @@ public class ScannerScript : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public override DragToolKind Kind => DragToolKinds.Scanner;
 
     public override DragToolFlags ClassFlags => Flags;

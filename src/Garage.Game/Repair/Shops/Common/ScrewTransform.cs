@@ -17,13 +17,11 @@ public class ScrewTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public static bool CheckPos_Screw0
     {
         get => Flags.Rest(0);
         set => Flags.SetRest(0, value);
     }
-
 
     public static bool CheckPos_Screw1
     {
@@ -31,13 +29,11 @@ public class ScrewTransform : DragTool
         set => Flags.SetRest(1, value);
     }
 
-
     public static bool CheckPos_Screw2
     {
         get => Flags.Rest(2);
         set => Flags.SetRest(2, value);
     }
-
 
     public static bool CheckPos_Screw3
     {
@@ -45,13 +41,11 @@ public class ScrewTransform : DragTool
         set => Flags.SetRest(3, value);
     }
 
-
     public static bool CheckPos_Screw4
     {
         get => Flags.Rest(4);
         set => Flags.SetRest(4, value);
     }
-
 
     public static bool CheckPos_Screw5
     {
@@ -59,13 +53,11 @@ public class ScrewTransform : DragTool
         set => Flags.SetRest(5, value);
     }
 
-
     public static bool CheckPos_Screw6
     {
         get => Flags.Rest(6);
         set => Flags.SetRest(6, value);
     }
-
 
     public override DragToolKind Kind => DragToolKinds.ManualScrew;
 

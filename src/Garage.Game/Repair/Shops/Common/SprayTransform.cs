@@ -17,13 +17,11 @@ public class SprayTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public static bool CheckPos_Spray0
     {
         get => Flags.Rest(0);
         set => Flags.SetRest(0, value);
     }
-
 
     public static bool CheckPos_Spray1
     {
@@ -31,20 +29,17 @@ public class SprayTransform : DragTool
         set => Flags.SetRest(1, value);
     }
 
-
     public static bool CheckPos_Spray2
     {
         get => Flags.Rest(2);
         set => Flags.SetRest(2, value);
     }
 
-
     public static bool CheckPos_Spray3
     {
         get => Flags.Rest(3);
         set => Flags.SetRest(3, value);
     }
-
 
     public override DragToolKind Kind => DragToolKinds.Spray;
 

@@ -17,13 +17,11 @@ public class WrenchTransform : DragTool
         set => Flags.checkPos = value;
     }
 
-
     public static bool CheckPos_Wrench0
     {
         get => Flags.Rest(0);
         set => Flags.SetRest(0, value);
     }
-
 
     public static bool CheckPos_Wrench1
     {
@@ -31,20 +29,17 @@ public class WrenchTransform : DragTool
         set => Flags.SetRest(1, value);
     }
 
-
     public static bool CheckPos_Wrench2
     {
         get => Flags.Rest(2);
         set => Flags.SetRest(2, value);
     }
 
-
     public static bool CheckPos_Wrench3
     {
         get => Flags.Rest(3);
         set => Flags.SetRest(3, value);
     }
-
 
     public override DragToolKind Kind => DragToolKinds.Wrench;
 
