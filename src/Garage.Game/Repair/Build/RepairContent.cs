@@ -15,6 +15,9 @@ internal static class RepairContent
     /// <summary>Factors of the three level-complete multiplier buttons.</summary>
     public static readonly int[] Multipliers = [2, 4, 6];
 
+    /// <summary>Prices of a tool list's six items by task panel: free first, then coins; the last opens by a video where the shop offers one.</summary>
+    public static int[] ToolPrices(int taskPanel) => taskPanel <= 1 ? [0, 30, 60, 90, 120, 150] : [0, 30, 60, 90, 120, -1];
+
     public static readonly ShopContent[] Shops =
     [
         new("Tyre Shop",
