@@ -34,7 +34,6 @@ internal sealed partial class RepairSceneBuilder
         {
             return;
         }
-        controller.ClickClip = Sounds.Get("button.click");
         stage.AddComponent<ClickSound>();
         var active = new GameObject("CarActive");
         active.transform.SetParent(stage.transform);

@@ -105,12 +105,20 @@ internal sealed partial class RepairSceneBuilder
     {
         var rowTemplate = _levelCompleteRowTemplate;
         var rows = _levelCompleteRows;
+        var click = Content.Sound.Sounds.Get("button.click");
+        var pauseSparkles = RepairUi.Hidden(new GameObject("PauseParticle"));
+        for (var i = 0; i < 4; i++)
+        {
+            Sprite($"Sparkle{i}", pauseSparkles.transform, new Vector3(-6f + (i * 4f), 3.6f - ((i % 2) * 1.2f), 0f), "fx.shine", 12, 0.6f);
+        }
         StationController Add<T>() where T : StationController, new()
         {
             var controller = root.AddComponent<T>();
             controller.mainUIHandler = _hub;
             controller.levelCompleteTaskPrefab = rowTemplate;
             controller.levelCompleteDataHandler = rows;
+            controller.ClickClip = click;
+            controller.BG_Particle = pauseSparkles;
             controller.enabled = false;
             return controller;
         }
