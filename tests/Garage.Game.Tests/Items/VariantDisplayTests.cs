@@ -184,4 +184,40 @@ public sealed class VariantDisplayTests
         game.Step();
         Assert.Equal([false, false, false, false, false, true], Shown(game));
     }
+
+    [Theory]
+    [InlineData(typeof(Flush_PlayerPrefs), "Flush", true)]
+    [InlineData(typeof(Sponge_PlayerPrefs), "Sponge", false)]
+    [InlineData(typeof(Paint_PlayerPrefs), "Paint", true)]
+    public void The_wash_and_paint_displays_show_or_hide_the_progress_slider_beside_them(Type type, string prefix, bool shown)
+    {
+        using var game = Fixture(type, (prefix + 1, 1));
+        var holder = game.Find("Display");
+        var slider = new GameObject("Progress").AddComponent<Engine.UI.Slider>();
+        slider.gameObject.SetActive(!shown);
+        if (type == typeof(Paint_PlayerPrefs))
+        {
+            holder.AddComponent<Garage.Game.Repair.Shops.Common.CarPaintDetector>().carPaintDetector = slider;
+        }
+        else
+        {
+            holder.AddComponent<Garage.Game.Repair.Shops.Common.CarWashDetector>().carWashDetector = slider;
+        }
+        Raise(Display(game));
+        game.Step();
+        Assert.Equal(shown, slider.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_wash_slider_follows_the_rinses_and_goes_away_when_full()
+    {
+        using var game = Fixture(typeof(Flush_PlayerPrefs), ("FlushCounter", 4));
+        var slider = new GameObject("Progress").AddComponent<Engine.UI.Slider>();
+        game.Find("Display").AddComponent<Garage.Game.Repair.Shops.Common.CarWashDetector>().carWashDetector = slider;
+        game.Step();
+        Assert.Equal(0.4f, slider.value, 0.001f);
+        game.Store.SetInt("FlushCounter", 10);
+        game.Step();
+        Assert.False(slider.gameObject.activeSelf);
+    }
 }
