@@ -34,7 +34,7 @@ internal sealed partial class RepairSceneBuilder
         {
             return;
         }
-        stage.AddComponent<ClickSound>();
+        new GameObject("ToolSounds").AddComponent<ClickSound>();
         var active = new GameObject("CarActive");
         active.transform.SetParent(stage.transform);
         var car = stage.transform.Find("Car")!.gameObject;

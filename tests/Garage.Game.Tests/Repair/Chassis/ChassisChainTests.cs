@@ -58,6 +58,7 @@ public sealed class ChassisChainTests
             }
             var tool = game.Find(step.Tool);
             var zone = game.Find(step.Zone);
+            var putDowns = game.Engine.Audio.CountPlayed(Garage.Game.Shell.ShellClips.PutDown.name);
             game.Drag(tool, zone);
             Assert.False(zone.GetComponent<BoxCollider2D>()!.enabled);
             Assert.Equal(IsSander(step), tool.activeSelf);
@@ -70,6 +71,8 @@ public sealed class ChassisChainTests
                 Assert.True(tool.activeSelf, $"{step.Tool} is not back after {step.Zone}");
                 var at = tool.transform.localPosition;
                 Assert.True(Vector2.Distance(rest, new Vector2(at.X, at.Y)) < 0.05f, $"{step.Tool} rests at {at} after {step.Zone}, not {rest}");
+                Assert.Equal(putDowns + 1, game.Engine.Audio.CountPlayed(Garage.Game.Shell.ShellClips.PutDown.name));
+                Assert.True(tool.transform.Find("Glow")!.gameObject.activeSelf);
             }
             else
             {
