@@ -13,6 +13,7 @@ internal static class ChassisArt
 {
     private static readonly Color RustBrown = new(0.63f, 0.32f, 0.18f);
     private static readonly Color RustOrange = new(0.82f, 0.47f, 0.18f);
+    private static readonly Color Mud = new(0.36f, 0.4f, 0.3f);
 
     public static void Register(ArtCatalog catalog)
     {
@@ -61,11 +62,12 @@ internal static class ChassisArt
         Arc(70, 60, 30, 20, 120, 5, Palette.Ink.WithAlpha(0.5f)));
 
     private static Drawing Dirt() => Canvas(130, 110,
-        Oval(64, 54, 54, 40, Palette.Brown.WithAlpha(0.8f), 0f, 10f),
-        Circle(30, 30, 12, Palette.Brown, 0f),
-        Circle(104, 76, 10, Palette.Brown, 0f),
-        Circle(92, 26, 7, Palette.Brown.Darker(0.2f), 0f),
-        Oval(60, 60, 22, 12, Palette.Brown.Darker(0.25f), 0f, -15f));
+        Oval(64, 54, 54, 40, Mud.WithAlpha(0.85f), 0f, 10f),
+        Circle(24, 28, 12, Mud, 0f),
+        Circle(106, 80, 10, Mud, 0f),
+        Circle(96, 22, 7, Mud.Darker(0.2f), 0f),
+        Oval(58, 62, 24, 12, Mud.Lighter(0.25f), 0f, -15f),
+        Circle(80, 44, 6, Mud.Lighter(0.3f), 0f));
 
     private static Drawing Sander() => Canvas(160, 150,
         Box(80, 40, 130, 36, 12, Glossy(Palette.Iron, 22, 58)),
