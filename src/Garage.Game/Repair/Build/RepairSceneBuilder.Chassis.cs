@@ -93,7 +93,7 @@ internal sealed partial class RepairSceneBuilder
         dent.Tool = hammer;
         dent.Hammer_Animator = spots.HammerBlows(dent.transform);
         var dirt = spots.Chain<Brush, Brush2, BrushFinal>(brush, "Dirt", "chassis.dirt",
-            [new(0.35f, -2f), new(-3.05f, -2f), new(-3.05f, -2.75f)], "fx.shine");
+            [new(0.35f, -2f), new(-2.2f, -2.75f), new(-3.05f, -2.75f)], "fx.shine");
 
         var lastWeld = cracks[^1];
         lastWeld.Rust_Ragmar_Weld1 = rough[0].gameObject;

@@ -50,8 +50,9 @@ public sealed class ChassisChainTests
     public void Each_zone_fires_once_after_its_delay_and_hands_the_tool_on()
     {
         using var game = ChassisGame.ToChassisPlay();
-        foreach (var step in Chain)
+        for (var i = 0; i < Chain.Length; i++)
         {
+            var step = Chain[i];
             if (step.List >= 0)
             {
                 game.TapItem(step.List, 1);
@@ -73,6 +74,11 @@ public sealed class ChassisChainTests
                 Assert.True(Vector2.Distance(rest, new Vector2(at.X, at.Y)) < 0.05f, $"{step.Tool} rests at {at} after {step.Zone}, not {rest}");
                 Assert.Equal(putDowns + 1, game.Engine.Audio.CountPlayed(Garage.Game.Shell.ShellClips.PutDown.name));
                 Assert.True(tool.transform.Find("Glow")!.gameObject.activeSelf);
+
+                // Resting beside the next zone never sets it off by itself.
+                var next = i + 1 < Chain.Length ? Chain[i + 1].Zone : "Dirt3";
+                game.RunFor(0.5f);
+                Assert.True(game.Find(next).GetComponent<BoxCollider2D>()!.enabled, $"{next} fired on its own");
             }
             else
             {
