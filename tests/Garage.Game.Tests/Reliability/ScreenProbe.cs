@@ -53,7 +53,6 @@ internal static class ScreenProbe
             return null;
         }
         var buttons = ReachableButtons(game);
-        // Every button is tried: a screen of many pickers (the colouring page) may have its way out last.
         foreach (var (_, centre) in buttons)
         {
             game.Input.Position = centre;
