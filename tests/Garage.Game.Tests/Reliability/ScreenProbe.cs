@@ -14,8 +14,6 @@ internal static class ScreenProbe
     /// <summary>How long a way back may take to show its effect.</summary>
     public const float WayBackSeconds = 10f;
 
-    private const int MaxButtonsTried = 40;
-
     /// <summary>
     /// What is drawn, by name, and every text: a panel, highlight or picture coming or going changes
     /// it; things merely moving or animating do not. Used to notice a screen that stays the same.
@@ -77,7 +75,7 @@ internal static class ScreenProbe
             return null;
         }
         var buttons = ReachableButtons(game);
-        foreach (var (_, centre) in buttons.Take(MaxButtonsTried))
+        foreach (var (_, centre) in buttons)
         {
             game.Input.Position = centre;
             game.Input.Down = true;
