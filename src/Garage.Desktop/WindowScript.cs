@@ -15,7 +15,8 @@ namespace Garage.Desktop;
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
 /// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
-/// that name is shown / no longer shown), <c>quit</c>.
+/// that name is shown / no longer shown), <c>tap-object NAME</c> (a tap on the middle of that shown object),
+/// <c>where NAME</c> (prints "script: at NAME X Y", the shown object's middle in design pixels), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -84,6 +85,8 @@ internal sealed partial class WindowScript
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
+            "tap-object" or "where" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "tap-object" or "where" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
             "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
@@ -166,6 +169,22 @@ internal sealed partial class WindowScript
                     }
                     _next++;
                     break;
+                case "tap-object" or "where":
+                    if (ShownObject(engine, step.Argument) is not { } target)
+                    {
+                        return;
+                    }
+                    var middle = ScreenMiddle(target);
+                    _next++;
+                    if (step.Verb == "where")
+                    {
+                        Say(string.Create(CultureInfo.InvariantCulture, $"at {step.Argument} {middle.X:F1} {middle.Y:F1}"));
+                        break;
+                    }
+                    host.Input.Enqueue(new PointerSample(middle, true, false));
+                    host.Input.Enqueue(new PointerSample(middle, true, false));
+                    host.Input.Enqueue(new PointerSample(middle, false, false));
+                    return;
                 case "await":
                     if (!_input.TryDequeue(out _))
                     {
@@ -194,6 +213,20 @@ internal sealed partial class WindowScript
                     return;
             }
         }
+    }
+
+    private static GameObject? ShownObject(GameEngine engine, string name) =>
+        engine.AllObjects().FirstOrDefault(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
+
+    /// <summary>Where an object is on the design screen: a UI element's rect centre, else its world position through the main camera.</summary>
+    private static Vector2 ScreenMiddle(GameObject target)
+    {
+        if (target.transform.TryGetScreenRect(out var rect))
+        {
+            return rect.Center;
+        }
+        var point = Engine.Rendering.Camera.main?.WorldToScreenPoint(target.transform.position) ?? Vector3.Zero;
+        return new Vector2(point.X, point.Y);
     }
 
     private static bool IsShown(GameEngine engine, string name) =>
