@@ -107,17 +107,17 @@ public class ChassisWindowTests(ITestOutputHelper output)
 
     private static Vector2 Position(DesktopProcess game, string name)
     {
-        var line = game.WaitForLine($"script: at {name} ", TimeSpan.FromSeconds(60));
+        var line = game.WaitForLine($"script: where {name} ", TimeSpan.FromSeconds(60));
         Assert.True(line != null, $"the route never told where {name} is:\n" + game.Output);
         return Parse(line!);
     }
 
     private static Vector2 LastPosition(string text, string name) =>
-        Parse(text.Split('\n').Last(line => line.Contains($"script: at {name} ", StringComparison.Ordinal)));
+        Parse(text.Split('\n').Last(line => line.Contains($"script: where {name} ", StringComparison.Ordinal)));
 
     private static Vector2 Parse(string line)
     {
-        var parts = line[line.IndexOf("script: at ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var parts = line[line.IndexOf("script: where ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return new Vector2(float.Parse(parts[3], CultureInfo.InvariantCulture), float.Parse(parts[4], CultureInfo.InvariantCulture));
     }
 

@@ -52,6 +52,7 @@ public static class Art
         CardArt.Register(catalog);
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
+        MiniGameArt.Register(catalog);
         return catalog;
     }
 }
