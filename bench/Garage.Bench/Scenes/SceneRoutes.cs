@@ -142,11 +142,36 @@ internal static class SceneRoutes
     }
 
     /// <summary>The tyre shop's stage in play: entered from the map, clip skipped, conversation skipped, tasks up.</summary>
-    public static GameDriver ShopInPlay()
+    public static GameDriver ShopInPlay() => ShopInPlay(RepairStations.Tyre, "FixButton");
+
+    /// <summary>
+    /// The chassis repair in play with the spray picked from its list and held: the bench then drags
+    /// it to and fro across the car (<see cref="DragAcrossCar"/>), over zones that take other tools.
+    /// </summary>
+    public static GameDriver ChassisDrag()
+    {
+        var game = ShopInPlay(RepairStations.ChassisRepair, "SidePanel2_0");
+        game.RunFor(0.6f);
+        game.Tap(game.Find("SidePanel2_0").transform.Find("Items/Item1")!.gameObject);
+        game.RunUntil(() => game.IsShown("SprayTransform"), 3f, "the spray");
+        game.RunFor(1f);
+        game.PressAt(game.ScreenPositionOf(game.Find("SprayTransform")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
+    public static void DragAcrossCar(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
+    }
+
+    private static GameDriver ShopInPlay(int station, string shown)
     {
         var game = RepairMap();
         var hub = game.Hub();
-        game.TapBoard(RepairStations.Tyre);
+        game.TapBoard(station);
         game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
@@ -162,7 +187,7 @@ internal static class SceneRoutes
         game.RunUntil(() => hub.mainPanels[UIManager.TaskPerformPanel] is { activeInHierarchy: true }, 2f, "the task-perform panel");
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
-        game.RunUntil(() => game.IsShown("FixButton"), 12f, "the shop stage");
+        game.RunUntil(() => game.IsShown(shown), 12f, "the shop stage");
         game.RunFor(1f);
         return game;
     }

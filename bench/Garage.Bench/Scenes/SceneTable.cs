@@ -21,6 +21,8 @@ internal static class SceneTable
         new("mechanic shop", SceneRoutes.MechanicShop, game => game.ActiveScene.name == SceneNames.MechanicShop),
         new("repair map", SceneRoutes.RepairMap, game => game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }),
         new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("FixButton")),
+        new("chassis drag", SceneRoutes.ChassisDrag, game => game.IsShown("SprayTransform") && Garage.Game.Repair.Shops.Common.SprayTransform.dragging,
+            Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
     ];
