@@ -142,6 +142,30 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>
+    /// The chassis repair in play with the spray picked from its list and held: the bench then drags
+    /// it to and fro across the car (<see cref="DragAcrossCar"/>), over zones that take other tools.
+    /// </summary>
+    public static GameDriver ChassisDrag()
+    {
+        var game = ShopInPlay(RepairStations.ChassisRepair);
+        game.RunUntil(() => game.IsShown("SidePanel2_0"), 3f, "the chassis tool list");
+        game.RunFor(0.6f);
+        game.Tap(game.Find("SidePanel2_0").transform.Find("Items/Item1")!.gameObject);
+        game.RunUntil(() => game.IsShown("SprayTransform"), 3f, "the spray");
+        game.RunFor(1f);
+        game.PressAt(game.ScreenPositionOf(game.Find("SprayTransform")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
+    public static void DragAcrossCar(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
+    }
+
     /// <summary>A shop's stage in play: entered from the map by its board, clip skipped, conversation skipped, tasks up.</summary>
     public static GameDriver ShopInPlay(int station)
     {

@@ -23,6 +23,8 @@ internal static class SceneTable
         new("repair map", SceneRoutes.RepairMap, game => game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }),
         new("tyre shop (stand-in)", () => SceneRoutes.ShopInPlay(RepairStations.Tyre), SceneRoutes.IsPlaying),
         new("chassis repair", () => SceneRoutes.ShopInPlay(RepairStations.ChassisRepair), SceneRoutes.IsPlaying),
+        new("chassis drag", SceneRoutes.ChassisDrag, game => game.IsShown("SprayTransform") && Garage.Game.Repair.Shops.Common.SprayTransform.dragging,
+            Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
         new("mini-games home", () => SceneRoutes.SideGame(SceneNames.SampleScene), game => game.ActiveScene.name == SceneNames.SampleScene),
