@@ -67,8 +67,8 @@ internal static class RepairGame
         game.Tap("ClipSkipButton");
     }
 
-    /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
-    public static void ToConversation(this GameDriver game)
+    /// <summary>From shop entry until the start button is up, the clip skipped.</summary>
+    public static void ToStartButton(this GameDriver game)
     {
         game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
@@ -76,6 +76,12 @@ internal static class RepairGame
             game.Tap("ClipSkipButton");
         }
         game.RunUntil(() => game.IsActive("StartButton"), 5f, "the start button");
+    }
+
+    /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
+    public static void ToConversation(this GameDriver game)
+    {
+        game.ToStartButton();
         game.Tap("StartButton");
         game.RunUntil(() => game.Hub().levelTasks[game.Hub().currentLevelNo]!.transform.Find("Characters")!.gameObject.activeInHierarchy, 10f, "the characters");
     }
