@@ -89,7 +89,7 @@ public sealed class ArrivalTests
     public void The_car_rolls_in_under_the_gate_light_and_the_characters_come_a_second_after_it_stops(int station, string flag)
     {
         using var game = AtStartButton(station);
-        var car = Part(game, "Car");
+        var car = Stage(game).GetComponent<Car1Enter>()!.CarAnim!;
         game.RunFor(3f);
         var waiting = car.transform.position.X;
         game.Tap("StartButton");

@@ -18,6 +18,9 @@ internal static class RepairContent
     /// <summary>The officer's three lines in the electrician's intro clip.</summary>
     public static readonly string[] OfficerLines = ["Stop! Your lights are off.", "Driving in the dark is not safe.", "Get them fixed right away!"];
 
+    /// <summary>Prices of a tool list's six items by task panel: free first, then coins; the last opens by a video where the shop offers one.</summary>
+    public static int[] ToolPrices(int taskPanel) => taskPanel <= 1 ? [0, 30, 60, 90, 120, 150] : [0, 30, 60, 90, 120, -1];
+
     public static readonly ShopContent[] Shops =
     [
         new("Tyre Shop",

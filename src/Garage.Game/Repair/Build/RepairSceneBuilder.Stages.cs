@@ -57,6 +57,10 @@ internal sealed partial class RepairSceneBuilder
         {
             BuildCarArrival(stage, characters, customer);
         }
+        if (station == RepairStations.ChassisRepair)
+        {
+            BuildChassisStage(stage);
+        }
         return stage;
     }
 
