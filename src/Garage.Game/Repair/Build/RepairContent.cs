@@ -54,7 +54,7 @@ internal static class RepairContent
             ["My car is so dirty!", "Make it shine, please!"],
             ["A good wash will help!", "Let's get washing!"],
             ["I drove through the mud!", "Can you wash my car, please?"], "customer2",
-            [[3, 5], [0, 1, 3, 4], [0, 2, 5], [0, 1, 3, 4], [0, 1, 2, 5], [0, 1, 2, 3, 4, 5]]),
+            [[3, 5], [0, 5], [0, 2, 5], [0, 4, 5], [0, 1, 2, 5], [0, 1, 2, 3, 4, 5]]),
         new("Paint Shop",
             [("Paint the car", "tool.Spray.3"), ("Add a pattern", "tool.Brush.3"), ("Pick new rims", "car1.wheel"), ("Add stickers", "star"), ("Shiny glass", "spot"), ("Add a spoiler", "arrow.up")],
             ["tool.Spray.{0}", "tool.Brush.{0}", "car1.wheel", "star", "spot", "arrow.up"],
