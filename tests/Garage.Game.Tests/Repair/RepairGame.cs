@@ -104,9 +104,14 @@ internal static class RepairGame
         game.RunFor(9f);
     }
 
-    /// <summary>Presses the placeholder fix button until the end characters appear.</summary>
+    /// <summary>Plays the shop's steps (the car wash by its level), or presses the stand-in fix button, until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
+        if (game.Hub().currentLevelNo == RepairStations.CarWash)
+        {
+            CarWash.CarWashGame.PlayLevel(game, game.Store.GetInt("CarWashLevel"));
+            return;
+        }
         while (game.TryFind("FixButton") is { } fix)
         {
             game.Tap(fix);

@@ -57,9 +57,14 @@ internal sealed partial class RepairSceneBuilder
         {
             BuildCarArrival(stage, characters, customer);
         }
-        if (station == RepairStations.ChassisRepair)
+        switch (station)
         {
-            BuildChassisStage(stage);
+            case RepairStations.ChassisRepair:
+                BuildChassisStage(stage);
+                break;
+            case RepairStations.CarWash:
+                BuildCarWashStage(stage);
+                break;
         }
         return stage;
     }

@@ -73,7 +73,11 @@ public class Towel_Timer : StepCountdown
         uIHandler?.TaskCompletedTick(CarWashRows.Panel, CarWashRows.Towel);
         Show(Stars, true);
         Show(CarDryLayer, false);
-        Enable<DragTransform4>(gameObject, false);
+        if (GetComponent<DragTransform4>() is { } towel)
+        {
+            towel.countdownEnded = true;
+            towel.enabled = false;
+        }
         if (!isCoroutineRunning)
         {
             isCoroutineRunning = true;
