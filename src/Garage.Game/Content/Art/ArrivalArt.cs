@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
+using Garage.Game.Common;
 using static Garage.Game.Content.Art.Pen;
 
 namespace Garage.Game.Content.Art;
@@ -65,8 +66,8 @@ internal static class ArrivalArt
             Circle(580, 388, 12, Palette.Red, 3f),
             // Lights and bumpers.
             Box(668, 212, 26, 40, 10, Radial(664, 216, 24, Color.FromHex("#FFFDE0"), Palette.Yellow)),
-            Box(672, 140, 52, 40, 14, Palette.Steel),
-            Box(26, 140, 44, 40, 14, Palette.Steel),
+            Box(666, 140, 44, 40, 14, Palette.Steel),
+            Box(32, 140, 40, 40, 14, Palette.Steel),
         };
         foreach (var wheelX in (ReadOnlySpan<float>)[200f, 560f])
         {
@@ -77,7 +78,7 @@ internal static class ArrivalArt
 
     private static Drawing LiftBase()
     {
-        var shapes = new List<VectorShape> { Box(500, 30, 1000, 48, 16, Glossy(Palette.Iron, 6, 54)) };
+        var shapes = new List<VectorShape> { Box(500, 30, 960, 44, 16, Glossy(Palette.Iron, 8, 52)) };
         for (var x = 40; x < 980; x += 80)
         {
             shapes.Add(Poly(Hazard, 0f, 0f, x, 14, x + 36, 14, x + 60, 46, x + 24, 46));
@@ -104,7 +105,7 @@ internal static class ArrivalArt
     {
         var shapes = new List<VectorShape>
         {
-            Box(500, 30, 1000, 48, 16, Glossy(Palette.Iron, 6, 54)),
+            Box(500, 30, 960, 44, 16, Glossy(Palette.Iron, 8, 52)),
             Box(260, 64, 360, 30, 14, Palette.Steel),
             Box(740, 64, 360, 30, 14, Palette.Steel),
             Box(100, 70, 70, 40, 14, Palette.Red),
@@ -114,13 +115,13 @@ internal static class ArrivalArt
     }
 
     private static Drawing GateFrame() => Canvas(420, 720,
-        Box(36, 330, 56, 660, 18, Glossy(Palette.Navy, 0, 660)),
-        Box(384, 330, 56, 660, 18, Glossy(Palette.Navy, 0, 660)),
-        Box(210, 668, 420, 96, 28, Glossy(Palette.Navy.Lighter(0.1f), 620, 716)),
-        Box(210, 668, 300, 56, 20, Palette.Cream, 4f),
-        Circle(150, 668, 16, Palette.Red, 4f),
-        Circle(210, 668, 16, Palette.Yellow, 4f),
-        Circle(270, 668, 16, Palette.Green, 4f));
+        Box(40, 334, 56, 640, 18, Glossy(Palette.Navy, 14, 654)),
+        Box(380, 334, 56, 640, 18, Glossy(Palette.Navy, 14, 654)),
+        Box(210, 660, 396, 90, 28, Glossy(Palette.Navy.Lighter(0.1f), 615, 705)),
+        Box(210, 660, 300, 54, 20, Palette.Cream, 4f),
+        Circle(150, 660, 16, Palette.Red, 4f),
+        Circle(210, 660, 16, Palette.Yellow, 4f),
+        Circle(270, 660, 16, Palette.Green, 4f));
 
     private static Drawing ShutterClosed()
     {
@@ -138,10 +139,10 @@ internal static class ArrivalArt
         Box(170, 70, 290, 8, 4, Palette.Iron, 0f),
         Box(170, 22, 300, 22, 10, Palette.Iron, 4f));
 
-    private static Drawing GateLight() => Canvas(140, 120,
-        Box(70, 18, 110, 28, 10, Palette.Rubber),
-        Arc(70, 30, 25, 0, 180, 50, Palette.Orange, Line),
-        Shine(50, 60, 14, 20, 20f, 0.6f));
+    private static Drawing GateLight() => Canvas(160, 130,
+        Box(80, 26, 110, 28, 10, Palette.Rubber),
+        Arc(80, 38, 25, 0, 180, 50, Palette.Orange, Line),
+        Shine(60, 68, 14, 20, 20f, 0.6f));
 
     private static Drawing GateGlow() => Canvas(260, 260,
         Circle(130, 130, 126, Radial(130, 130, 126, Color.FromHex("#FFE27A").WithAlpha(0.85f), Color.FromHex("#FFB81C").WithAlpha(0f)), 0f));

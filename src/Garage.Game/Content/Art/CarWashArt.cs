@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
+using Garage.Game.Common;
 using static Garage.Game.Content.Art.Pen;
 
 namespace Garage.Game.Content.Art;
@@ -21,9 +22,9 @@ internal static class CarWashArt
 
     public static void Register(ArtCatalog catalog)
     {
-        catalog.Add("wash.dust.1", () => Dirt(9, 0.45f, 1));
-        catalog.Add("wash.dust.2", () => Dirt(14, 0.6f, 2));
-        catalog.Add("wash.dust.3", () => Dirt(20, 0.75f, 3));
+        catalog.Add("wash.dust.1", () => Dirt(14, 0.8f, 1));
+        catalog.Add("wash.dust.2", () => Dirt(20, 0.85f, 2));
+        catalog.Add("wash.dust.3", () => Dirt(28, 0.9f, 3));
         catalog.Add("wash.drop", Drop);
         catalog.Add("wash.foam", Foam);
         catalog.Add("wash.bubble", Bubble);
@@ -36,9 +37,9 @@ internal static class CarWashArt
         catalog.Add("wash.pump", Pump);
         catalog.Add("wash.shower", ShowerHead);
         catalog.Add("wash.stream", Stream);
-        catalog.Add("wash.wet", () => Layer(Water.WithAlpha(0.35f)));
-        catalog.Add("wash.dryer", () => Layer(Color.FromHex("#FFB15C").WithAlpha(0.3f)));
-        catalog.Add("wash.sheen", () => Layer(Color.white.WithAlpha(0.25f)));
+        catalog.Add("wash.wet", () => Layer(Water));
+        catalog.Add("wash.dryer", () => Layer(Color.FromHex("#FFB15C")));
+        catalog.Add("wash.sheen", () => Layer(Color.FromHex("#E8F8FF")));
         catalog.Add("wash.splash", Splash);
         catalog.Add("icon.shower", ShowerIcon);
         catalog.Add("icon.bigsponge", () => BigSponge(Palette.Yellow));
@@ -61,7 +62,7 @@ internal static class CarWashArt
     }
 
     private static Drawing Drop() => Canvas(60, 80,
-        Poly(Water.WithAlpha(0.85f), 3f, 6f, 30, 76, 52, 36, 44, 12, 16, 12, 8, 36),
+        Poly(Water.WithAlpha(0.85f), 3f, 6f, 30, 66, 50, 36, 42, 14, 18, 14, 10, 36),
         Shine(22, 34, 6, 10, 20f, 0.7f));
 
     private static Drawing Foam() => Canvas(120, 100,
@@ -84,8 +85,8 @@ internal static class CarWashArt
 
     private static Drawing SoapySponge() => Canvas(240, 160,
         Box(120, 80, 220, 130, 36, Color.FromHex("#FFF6C8")),
-        Circle(60, 120, 30, Color.white, 3f),
-        Circle(110, 132, 26, Color.white, 3f),
+        Circle(60, 118, 28, Color.white, 3f),
+        Circle(110, 126, 24, Color.white, 3f),
         Circle(165, 118, 32, Color.white, 3f),
         Circle(200, 90, 20, Color.white, 3f));
 
@@ -96,7 +97,7 @@ internal static class CarWashArt
         Circle(100, 60, 18, Palette.Red, 4f));
 
     private static Drawing ShowerHead() => Canvas(200, 120,
-        Stroke(Palette.Steel, 16, Line, 100, 110, 100, 70),
+        Stroke(Palette.Steel, 16, Line, 100, 98, 100, 70),
         Box(100, 50, 180, 40, 20, Glossy(Palette.Steel, 30, 70)),
         Circle(50, 34, 6, Palette.Ink, 0f), Circle(100, 34, 6, Palette.Ink, 0f), Circle(150, 34, 6, Palette.Ink, 0f));
 
@@ -115,7 +116,7 @@ internal static class CarWashArt
 
     /// <summary>A soft layer the size of the car's side.</summary>
     private static Drawing Layer(Color colour) => Canvas(900, 320,
-        Poly(colour, 0f, 40f, 60, 40, 840, 40, 850, 170, 700, 200, 600, 300, 300, 300, 220, 200, 50, 180));
+        Poly(colour, 0f, 20f, 60, 40, 840, 40, 850, 170, 700, 200, 600, 280, 300, 280, 220, 200, 50, 180));
 
     private static Drawing Splash()
     {

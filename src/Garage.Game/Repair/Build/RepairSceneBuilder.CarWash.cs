@@ -69,8 +69,10 @@ internal sealed partial class RepairSceneBuilder
             Sprite("Drop", drops.transform, new Vector3(x, y, 0f), "wash.drop", 5, 0.8f);
         }
         var sheen = Sprite("WetSheen", body.transform, new Vector3(0f, -0.3f, 0f), "wash.sheen", 5, 1f);
+        sheen.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0.3f);
         var water = RepairUi.Hidden(Sprite("WaterLayer", body.transform, new Vector3(0f, -0.3f, 0f), "wash.wet", 5, 1f));
-        ArrivalClips.Add(water, WashClips.Pulse(0.5f, 1f, 0.8f), on: false);
+        water.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0.4f);
+        ArrivalClips.Add(water, WashClips.Pulse(0.25f, 0.45f, 0.8f), on: false);
         var streams = new List<GameObject?>();
         for (var i = 0; i < 4; i++)
         {
@@ -81,7 +83,7 @@ internal sealed partial class RepairSceneBuilder
         }
         var dryerLayer = Sprite("DryerLayer", body.transform, new Vector3(0f, -0.3f, 0f), "wash.dryer", 5, 1f);
         dryerLayer.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0f);
-        ArrivalClips.Add(dryerLayer, WashClips.Pulse(0f, 0.9f, 1f), on: false);
+        ArrivalClips.Add(dryerLayer, WashClips.Pulse(0f, 0.35f, 1f), on: false);
 
         var zones = new GameObject("WashZones");
         zones.transform.SetParent(car.transform);
@@ -98,6 +100,7 @@ internal sealed partial class RepairSceneBuilder
         var flushWater = Zone<FlushWaterOn>(zones.transform, "FlushWater");
         flushWater.mainUIManager = _hub;
         flushWater.FlushPartice = RepairUi.Hidden(Sprite("FlushSplash", flushWater.transform, new Vector3(0f, 0.2f, 0f), "wash.wet", 6, 1f));
+        flushWater.FlushPartice.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0.4f);
 
         var bubbles = RepairUi.Hidden(new GameObject("SpongActive_Bubbles"));
         bubbles.transform.SetParent(zones.transform);
@@ -165,7 +168,7 @@ internal sealed partial class RepairSceneBuilder
         var dryerZone = Zone<DryerEnter>(zones.transform, "DryerZone");
         var dryerAir = Sprite("HotAir", dryerZone.transform, new Vector3(0f, 0.2f, 0f), "wash.dryer", 6, 1f);
         dryerAir.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0f);
-        ArrivalClips.Add(dryerZone.gameObject, new AnimationClip("Blow", 0.8f, WrapMode.Loop).Alpha("HotAir", (0f, 0f), (0.4f, 0.8f), (0.8f, 0f)), on: false);
+        ArrivalClips.Add(dryerZone.gameObject, new AnimationClip("Blow", 0.8f, WrapMode.Loop).Alpha("HotAir", (0f, 0f), (0.4f, 0.35f), (0.8f, 0f)), on: false);
         dryerZone.uIManagerObj = _hub;
         dryerZone.DryerSound = LoopSound(dryerZone.transform, "DryerSound", "air");
         dryerZone.Dryer_Particle = RepairUi.Hidden(Sprite("DryerPuffs", dryerZone.transform, new Vector3(1.5f, 1f, 0f), "fx.dust", 7, 0.8f));
