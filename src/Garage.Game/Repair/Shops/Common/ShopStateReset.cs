@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Repair.Shops.Tyre;
 using Garage.Game.Items;
 
 namespace Garage.Game.Repair.Shops.Common;
