@@ -113,10 +113,14 @@ internal static class RepairGame
     /// <summary>Plays the shop's steps (the car wash by its level), or presses the stand-in fix button, until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
-        if (game.Hub().currentLevelNo == RepairStations.CarWash)
+        switch (game.Hub().currentLevelNo)
         {
-            CarWash.CarWashGame.PlayLevel(game, game.Store.GetInt("CarWashLevel"));
-            return;
+            case RepairStations.CarWash:
+                CarWash.CarWashGame.PlayLevel(game, game.Store.GetInt("CarWashLevel"));
+                return;
+            case RepairStations.Tyre:
+                Tyre.TyreGame.PlayAll(game);
+                return;
         }
         while (game.TryFind("FixButton") is { } fix)
         {

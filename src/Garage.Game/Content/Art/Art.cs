@@ -54,6 +54,7 @@ public static class Art
         BackdropArt.Register(catalog);
         ArrivalArt.Register(catalog);
         CarWashArt.Register(catalog);
+        TyreArt.Register(catalog);
         return catalog;
     }
 }

@@ -161,4 +161,14 @@ internal static class SoundEffects
         }
         return Finish(buffer, 0.6f);
     }
+
+    /// <summary>A tyre bursting: a soft bang, a rush of air and a rubbery flap.</summary>
+    public static float[] Burst(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.25f, 120f, 40f, Waveform.Sine, 1f, 0.002f, 14f);
+        Noise(buffer, 0f, length, 2400f, 500f, 0.8f, 71, 0.003f, 5f);
+        Tone(buffer, 0.12f, 0.3f, 220f, 160f, Waveform.Triangle, 0.25f, 0.01f, 10f);
+        return Finish(buffer, 0.8f);
+    }
 }

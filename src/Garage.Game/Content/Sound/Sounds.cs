@@ -33,6 +33,7 @@ public static class Sounds
         ("stars", 0.9f, SoundEffects.Stars),
         ("gate", 1.3f, SoundEffects.Gate),
         ("shower", 2.4f, SoundEffects.Water),
+        ("burst", 0.7f, SoundEffects.Burst),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

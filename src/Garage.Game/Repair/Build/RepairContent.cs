@@ -25,7 +25,7 @@ internal static class RepairContent
     [
         new("Tyre Shop",
             [("Lift the car up", "arrow.up"), ("Open the wheel bolts", "tool.Screw.1"), ("Put on a new wheel", "car1.wheel"), ("Pump up the tyres", "tool.Inflator.1")],
-            ["tool.Screw.{0}", "car1.wheel", "tool.Inflator.{0}"],
+            ["tool.Screw.{0}", "tyre.wheel.{0}", "tool.Inflator.{0}"],
             ["Hello! My tyre went flat!", "Thank you so much!"],
             ["Don't worry, I will fix it!", "Let's start!"],
             ["Oh no! My tyre went flat!", "I can't drive like this.", "Can you help me, please?"], "customer1", []),

@@ -115,7 +115,8 @@ internal sealed partial class RepairSceneBuilder
             controller.enabled = false;
             return controller;
         }
-        ((RepairShopController)Add<Car1_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
+        _tyre = (Car1_Task)Add<Car1_Task>();
+        _tyre.taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
         ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
         _chassis = (Car_3Tasks)Add<Car_3Tasks>();
         _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
