@@ -66,7 +66,15 @@ internal static class TyreGame
         var rest = game.ScreenPositionOf(game.Find("InflatorTransform"));
         game.PressAt(rest);
         game.MoveTo(game.ScreenPositionOf(game.Find(valve)), 15);
-        game.RunUntil(() => CarTyreTimerL.Seconds >= count, 8f, $"the gauge at {count}");
+        if (count >= CarTyreTimerL.BurstFrom)
+        {
+            // The count goes back to 0 in the frame it bursts: wait for the bang instead.
+            game.RunUntil(() => game.IsActive("Boom" + valve[5..]), 8f, "the burst");
+        }
+        else
+        {
+            game.RunUntil(() => CarTyreTimerL.Seconds >= count, 8f, $"the gauge at {count}");
+        }
         game.MoveTo(rest, 10);
         game.Release();
     }
