@@ -55,6 +55,7 @@ public static class Art
         ArrivalArt.Register(catalog);
         CarWashArt.Register(catalog);
         TyreArt.Register(catalog);
+        MiniGameArt.Register(catalog);
         return catalog;
     }
 }

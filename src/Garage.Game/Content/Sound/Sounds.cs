@@ -34,6 +34,8 @@ public static class Sounds
         ("gate", 1.3f, SoundEffects.Gate),
         ("shower", 2.4f, SoundEffects.Water),
         ("burst", 0.7f, SoundEffects.Burst),
+        ("pencil", 0.8f, SoundEffects.Pencil),
+        ("crash", 0.9f, SoundEffects.Crash),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

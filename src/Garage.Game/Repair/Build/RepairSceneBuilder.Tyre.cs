@@ -109,7 +109,7 @@ internal sealed partial class RepairSceneBuilder
         stop.CoverL = rear.Cover.transform;
         stop.CoverR = front.Cover.transform;
 
-        var stars = RepairUi.Hidden(new GameObject("Stars"));
+        var stars = RepairUi.Hidden(new GameObject("TyreStars"));
         stars.transform.SetParent(stage.transform);
         for (var i = 0; i < 5; i++)
         {

@@ -143,7 +143,7 @@ public sealed class CarWashStepTests
         game.RunUntil(() => game.IsTicked(5), 4f, "the towel's tick");
         var ended = game.Now;
         Assert.Equal("00:00", TimerText(game));
-        Assert.True(game.Find("Stage6/Stars").activeSelf);
+        Assert.True(game.IsActive("WashStars"));
         game.RunUntil(() => game.IsActive("EndCharacters"), 1f, "the end characters");
         Assert.Equal(0.5f, game.Now - ended, 0.03f);
         game.RunUntil(() => !game.FindAny("TowelTransform").activeSelf, 2f, "the towel put away");

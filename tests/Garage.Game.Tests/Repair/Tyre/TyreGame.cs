@@ -1,14 +1,13 @@
 using Garage.Game.Repair;
-using Garage.Game.Repair.Shops.Tyre;
-using Garage.Game.Tests.Repair.Shops;
+using Garage.Game.Testing;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Repair.Tyre;
 
-/// <summary>Plays the tyre shop the way a child does: drags, held buttons and taps in the tool lists.</summary>
+/// <summary>Opens the tyre shop from the map and plays it through the game kit's tyre route.</summary>
 internal static class TyreGame
 {
-    public const int Panel = 0;
+    public const int Panel = TyreShopPlay.Panel;
 
     public static GameDriver ToTyrePlay(params (string Key, object Value)[] saved)
     {
@@ -18,89 +17,7 @@ internal static class TyreGame
         return game;
     }
 
-    public static void ChooseFirst(this GameDriver game, int side)
-    {
-        game.RunUntil(() => game.IsListShown(Panel, side), 6f, $"tyre tool list {side}");
-        game.RunFor(0.6f);
-        game.TapItem(Panel, side, 1);
-        game.RunFor(0.3f);
-    }
+    public static void ChooseFirst(this GameDriver game, int side) => game.ChooseFirstTyreItem(side);
 
-    /// <summary>Holds a button down until the condition holds, then lets go.</summary>
-    public static void HoldUntil(this GameDriver game, string button, Func<bool> until, string what)
-    {
-        game.PressAt(game.ScreenPositionOf(game.Find(button)));
-        game.RunUntil(until, 5f, what);
-        game.Release();
-    }
-
-    public static void LiftCar(this GameDriver game)
-    {
-        game.RunUntil(() => game.IsActive("Jack_Transform"), 3f, "the lift tool");
-        game.Drag("Jack_Transform", "PointOffLift");
-        game.RunFor(0.3f);
-        game.HoldUntil("JackButton", () => game.IsListShown(Panel, 0), "the jack's top stop");
-    }
-
-    public static void Bolt(this GameDriver game, string zone)
-    {
-        game.RunUntil(() => game.IsActive(zone) && game.IsActive("Screw_Transform"), 6f, zone);
-        game.Drag("Screw_Transform", zone);
-        game.RunFor(4.2f);
-    }
-
-    public static void PickWheels(this GameDriver game)
-    {
-        game.RunUntil(() => game.IsActive("WheelButton1"), 3f, "the first wheel button");
-        game.Tap("WheelButton1");
-        game.ChooseFirst(1);
-        game.RunUntil(() => game.IsActive("WheelButton2"), 3f, "the second wheel button");
-        game.Tap("WheelButton2");
-        game.ChooseFirst(1);
-    }
-
-    /// <summary>Puts the inflator on a valve, holds it there until the gauge reads the count, then takes it off.</summary>
-    public static void Inflate(this GameDriver game, string valve, int count)
-    {
-        game.RunUntil(() => game.IsActive("InflatorTransform") && game.IsActive(valve), 4f, "the inflator");
-        var rest = game.ScreenPositionOf(game.Find("InflatorTransform"));
-        game.PressAt(rest);
-        game.MoveTo(game.ScreenPositionOf(game.Find(valve)), 15);
-        if (count >= CarTyreTimerL.BurstFrom)
-        {
-            // The count goes back to 0 in the frame it bursts: wait for the bang instead.
-            game.RunUntil(() => game.IsActive("Boom" + valve[5..]), 8f, "the burst");
-        }
-        else
-        {
-            game.RunUntil(() => CarTyreTimerL.Seconds >= count, 8f, $"the gauge at {count}");
-        }
-        game.MoveTo(rest, 10);
-        game.Release();
-    }
-
-    public static void LowerCar(this GameDriver game)
-    {
-        game.RunUntil(() => game.IsActive("JackDownButton"), 3f, "the jack-down button");
-        // Let go at the moment the end characters come, so the celebration is timed from there.
-        game.PressAt(game.ScreenPositionOf(game.Find("JackDownButton")));
-        game.RunUntil(() => game.IsActive("EndCharacters"), 5f, "the jack's bottom stop");
-        game.Input.Down = false;
-    }
-
-    /// <summary>The whole level by input alone, to the end characters.</summary>
-    public static void PlayAll(this GameDriver game)
-    {
-        game.LiftCar();
-        game.ChooseFirst(0);
-        game.Bolt("PointL1");
-        game.Bolt("PointR1");
-        game.PickWheels();
-        game.Bolt("PointL2");
-        game.Bolt("PointR2");
-        game.ChooseFirst(2);
-        game.Inflate("ValveRear", 30);
-        game.Inflate("ValveFront", 30);
-        game.LowerCar();
-    }
+    public static void PlayAll(this GameDriver game) => game.PlayTyreSteps();
 }

@@ -3,6 +3,7 @@ using Garage.Engine.UI;
 using Garage.Game.Repair;
 using Garage.Game.Repair.Shops.Common;
 using Garage.Game.Repair.Shops.Tyre;
+using Garage.Game.Testing;
 using Garage.Game.Tests.Repair.Shops;
 using Garage.Testing;
 
@@ -149,7 +150,7 @@ public sealed class TyreStepTests
         Assert.False(game.IsActive("InflatorTransform"));
         game.LowerCar();
         Assert.False(game.IsActive("JackHead"));
-        Assert.True(game.IsActive("Stars"));
+        Assert.True(game.IsActive("TyreStars"));
         game.RunUntil(() => game.IsMainShown(UIManager.LevelCompletePanel), 10f, "the level-complete panel");
     }
 
