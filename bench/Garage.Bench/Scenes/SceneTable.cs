@@ -20,7 +20,8 @@ internal static class SceneTable
         new("car carousel", () => SceneRoutes.Carousel(SceneRoutes.Cars), game => game.IsShown("Cars")),
         new("mechanic shop", SceneRoutes.MechanicShop, game => game.ActiveScene.name == SceneNames.MechanicShop),
         new("repair map", SceneRoutes.RepairMap, game => game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }),
-        new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("FixButton")),
+        new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("Jack_Transform")),
+        new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
     ];
