@@ -192,14 +192,42 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>The car wash's sixth level played to the big sponge, which then sweeps the car's 73 foam spots for 8 s.</summary>
+    public static GameDriver BigSpongeSweep()
+    {
+        var game = GameKit.LaunchWithServices(SceneNames.MainMenu, Options);
+        game.Store.SetInt("car_wash", 1);
+        game.Store.SetInt("CarWashLevel", 6);
+        game.Engine.LoadNow(SceneNames.CarRepairingMode);
+        game.Step();
+        var hub = game.Hub();
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
+        if (game.IsActive("ClipSkipButton"))
+        {
+            game.Tap("ClipSkipButton");
+        }
+        game.RunUntil(() => game.IsActive("StartButton"), 5f, "the start button");
+        game.RunUntil(() => !game.IsShown("BlackFade"), 5f, "the fade to clear");
+        game.Tap("StartButton");
+        game.Step(2);
+        AdsEnded(game);
+        game.RunUntil(() => game.IsActive("DialogueSkipButton"), 25f, "the dialogue skip button");
+        game.Tap("DialogueSkipButton");
+        game.RunUntil(() => hub.mainPanels[UIManager.TaskPerformPanel] is { activeInHierarchy: true }, 2f, "the task-perform panel");
+        game.RunFor(0.5f);
+        game.Tap("ContinueButton");
+        game.RunFor(9f);
+        game.ToBigSponge();
+        game.Tap("BigSpongeButton");
+        game.Step(5);
+        return game;
+    }
+
     /// <summary>The tyre shop played to its end, up to the level-complete panel's count-up.</summary>
     public static GameDriver CountUp()
     {
         var game = ShopInPlay(RepairStations.Tyre);
-        while (game.TryFind("FixButton") is { } fix)
-        {
-            game.Tap(fix);
-        }
+        game.PlayTyreSteps();
         var hub = game.Hub();
         game.RunUntil(() => hub.mainPanels[UIManager.LevelCompletePanel] is { activeInHierarchy: true } && !hub.isCountingDone, 20f, "the level-complete count-up");
         return game;

@@ -18,6 +18,7 @@ internal static class ReliabilityRoutes
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
+        new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -54,6 +55,17 @@ internal static class ReliabilityRoutes
         }
         game.TapBoard(RepairStations.ChassisRepair);
         game.Step(600);
+    }
+
+    /// <summary>Enters the car wash when its entry is up, and plays into it.</summary>
+    private static void EnterCarWashIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("CarWashEntry") is { activeInHierarchy: true })
+        {
+            game.Tap("CarWashEntry");
+            game.Step(120);
+        }
     }
 
     private static GameDriver InShop(int station)
