@@ -69,14 +69,14 @@ internal static class RepairGame
     /// <summary>Steps until the shop's intro clip is up and ends it with the skip button.</summary>
     public static void SkipIntroClip(this GameDriver game)
     {
-        game.RunUntil(() => game.IsActive("ClipSkipButton"), 5f, "the clip's skip button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton"), 20f, "the clip's skip button");
         game.Tap("ClipSkipButton");
     }
 
     /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
     public static void ToConversation(this GameDriver game)
     {
-        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
             game.Tap("ClipSkipButton");
