@@ -170,6 +170,11 @@ public partial class UIManager
             return;
         }
         _leavingLevel = true;
+        if (garageMap != null && !IsModePlay)
+        {
+            garageMap.FinishStation(currentLevelNo);
+            return;
+        }
         var modeShop = RepairStations.IsModeShop(currentLevelNo);
         if (modeShop)
         {
@@ -184,7 +189,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(SceneNames.CarRepairingModePosition);
+            LoadRepairScene();
         }
     }
 
