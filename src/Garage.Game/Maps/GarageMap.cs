@@ -83,7 +83,8 @@ public abstract partial class GarageMap : Behaviour
 
     /// <summary>
     /// What the scene opens with, when the map start entered no shop: a shop saved for a restart
-    /// (the paint retry), the main-menu panel ("Main" 1), the map, or the frame's own shop map.
+    /// (the paint retry), the map ("Levels" 1), the main-menu panel ("Main" 1), or else car 1's
+    /// frame's own shop map (car 2: its map).
     /// </summary>
     private void DecideStart()
     {
@@ -91,10 +92,14 @@ public abstract partial class GarageMap : Behaviour
         {
             return;
         }
-        var restart = Prefs.GetInt(RepairKeys.RestartLevel);
-        if (MapShop.ByStation(restart) is { } shop)
+        if (UIManager.SavedRestartStation() is { } restart && MapShop.ByStation(restart) is { } shop)
         {
             Enter(shop);
+            return;
+        }
+        if (OpensOnMap())
+        {
+            ShowOnly(Level_Selection);
             return;
         }
         if (Prefs.GetInt(ShellKeys.PanelMain) == 1)
@@ -102,7 +107,7 @@ public abstract partial class GarageMap : Behaviour
             ShowOnly(MainMenuPanel);
             return;
         }
-        if (OpensOnMap())
+        if (IsSecondCar)
         {
             ShowOnly(Level_Selection);
             return;
@@ -111,8 +116,8 @@ public abstract partial class GarageMap : Behaviour
         hub?.ShopMap();
     }
 
-    /// <summary>Car 1 opens on its map when "Levels" is 1; car 2 always does.</summary>
-    protected virtual bool OpensOnMap() => true;
+    /// <summary>"Levels" 1 (the menu's repair mode, a finished chain shop, the mode screen's roads) opens the map.</summary>
+    private static bool OpensOnMap() => Prefs.GetInt(ShellKeys.PanelLevels) == 1;
 
     private void ShowOnly(GameObject? panel)
     {

@@ -70,8 +70,6 @@ public partial class Select_Level : GarageMap
 
     protected override bool RefusesEntry => base.RefusesEntry || _waitingForLevel;
 
-    protected override bool OpensOnMap() => Prefs.GetInt(ShellKeys.PanelLevels) == 1;
-
     protected override void MapStart()
     {
         if (Prefs.GetInt(ShellKeys.RemoveAds) == 1)

@@ -75,7 +75,7 @@ public partial class UIManager
     }
 
     /// <summary>The station saved for a restart, or null. A saved value that names no station is put back to -1.</summary>
-    private static int? SavedRestartStation()
+    public static int? SavedRestartStation()
     {
         var saved = Prefs.GetInt(RepairKeys.RestartLevel);
         if (RepairStations.IsStation(saved))

@@ -52,6 +52,7 @@ public static class Art
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
         ArrivalArt.Register(catalog);
+        MapArt.Register(catalog);
         return catalog;
     }
 }
