@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Garage.Engine;
 using Garage.Engine.Input;
 using Garage.Engine.Raylib;
+using Garage.Engine.Rendering;
 
 namespace Garage.Desktop;
 
@@ -15,7 +16,8 @@ namespace Garage.Desktop;
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
 /// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
-/// that name is shown / no longer shown), <c>quit</c>.
+/// that name is shown / no longer shown), <c>click-object NAME</c> (a tap on the middle of the shown
+/// object of that name, as a player aims at it), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -82,6 +84,8 @@ internal sealed partial class WindowScript
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
             "wait-scene" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
+            "click-object" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "click-object" => throw new OptionsException($"{Where()}: click-object wants one object name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
             "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
@@ -148,6 +152,16 @@ internal sealed partial class WindowScript
                     host.Input.Enqueue(new PointerSample(at, false, false));
                     _next++;
                     return;
+                case "click-object":
+                    if (ShownPosition(engine, step.Argument) is not { } spot)
+                    {
+                        return;
+                    }
+                    host.Input.Enqueue(new PointerSample(spot, true, false));
+                    host.Input.Enqueue(new PointerSample(spot, true, false));
+                    host.Input.Enqueue(new PointerSample(spot, false, false));
+                    _next++;
+                    return;
                 case "signal":
                     Say(step.Argument);
                     _next++;
@@ -194,6 +208,26 @@ internal sealed partial class WindowScript
                     return;
             }
         }
+    }
+
+    /// <summary>Where the shown object of that name is on the design screen (null while none is shown).</summary>
+    private static Vector2? ShownPosition(GameEngine engine, string name)
+    {
+        var shown = engine.AllObjects().FirstOrDefault(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
+        if (shown == null)
+        {
+            return null;
+        }
+        if (shown.transform.TryGetScreenRect(out var rect))
+        {
+            return rect.Center;
+        }
+        if (Camera.main is not { } camera)
+        {
+            return null;
+        }
+        var point = camera.WorldToScreenPoint(shown.transform.position);
+        return new Vector2(point.X, point.Y);
     }
 
     private static bool IsShown(GameEngine engine, string name) =>

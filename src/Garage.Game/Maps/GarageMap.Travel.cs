@@ -125,6 +125,7 @@ public abstract partial class GarageMap
     {
         var travel = Car.TravelOf(shop);
         Loading?.SetActive(false);
+        loadingScreen?.SetActive(false);
         if (travel.MusicTrack >= 0)
         {
             Services.Music(travel.MusicTrack);

@@ -46,6 +46,7 @@ public static class Art
         PeopleArt.Register(catalog);
         UiArt.Register(catalog);
         MarkArt.Register(catalog);
+        ChassisArt.Register(catalog);
         ToolArt.Register(catalog);
         SceneryArt.Register(catalog);
         CardArt.Register(catalog);
@@ -53,6 +54,7 @@ public static class Art
         BackdropArt.Register(catalog);
         ArrivalArt.Register(catalog);
         MapArt.Register(catalog);
+        CarWashArt.Register(catalog);
         return catalog;
     }
 }

@@ -32,6 +32,7 @@ public static class Sounds
         ("coins", 0.6f, SoundEffects.Coins),
         ("stars", 0.9f, SoundEffects.Stars),
         ("gate", 1.3f, SoundEffects.Gate),
+        ("shower", 2.4f, SoundEffects.Water),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

@@ -18,6 +18,9 @@ internal static class RepairContent
     /// <summary>The officer's three lines in the electrician's intro clip.</summary>
     public static readonly string[] OfficerLines = ["Stop! Your lights are off.", "Driving in the dark is not safe.", "Get them fixed right away!"];
 
+    /// <summary>Prices of a tool list's six items by task panel: free first, then coins; the last opens by a video where the shop offers one.</summary>
+    public static int[] ToolPrices(int taskPanel) => taskPanel <= 1 ? [0, 30, 60, 90, 120, 150] : [0, 30, 60, 90, 120, -1];
+
     public static readonly ShopContent[] Shops =
     [
         new("Tyre Shop",
@@ -51,7 +54,7 @@ internal static class RepairContent
             ["My car is so dirty!", "Make it shine, please!"],
             ["A good wash will help!", "Let's get washing!"],
             ["I drove through the mud!", "Can you wash my car, please?"], "customer2",
-            [[3, 5], [0, 1, 3, 4], [0, 2, 5], [0, 1, 3, 4], [0, 1, 2, 5], [0, 1, 2, 3, 4, 5]]),
+            [[3, 5], [0, 5], [0, 2, 5], [0, 4, 5], [0, 1, 2, 5], [0, 1, 2, 3, 4, 5]]),
         new("Paint Shop",
             [("Paint the car", "tool.Spray.3"), ("Add a pattern", "tool.Brush.3"), ("Pick new rims", "car1.wheel"), ("Add stickers", "star"), ("Shiny glass", "spot"), ("Add a spoiler", "arrow.up")],
             ["tool.Spray.{0}", "tool.Brush.{0}", "car1.wheel", "star", "spot", "arrow.up"],

@@ -50,8 +50,8 @@ internal sealed partial class RepairSceneBuilder
         return car;
     }
 
-    /// <summary>A car of the shops: its body (with the door) bounces on its own, the wheels turn with the movers.</summary>
-    private GameObject ShopCar(Transform parent, string name, Vector3 at)
+    /// <summary>A car of the shops: its body (with the door) bounces on its own; the wheels turn with the movers unless it stands still for good.</summary>
+    private GameObject ShopCar(Transform parent, string name, Vector3 at, bool spinning = true)
     {
         var layout = Art.Car(_car);
         var car = new GameObject(name);
@@ -59,20 +59,23 @@ internal sealed partial class RepairSceneBuilder
         car.transform.localPosition = at;
         var body = Sprite("Body", car.transform, Vector3.Zero, layout.Body, 2, 1f);
         Sprite("Door", body.transform, new Vector3(layout.DoorOffset / 100f, 0f), layout.Door, 3, 1f);
-        Wheel(car.transform, "RearWheel", layout.RearWheelOffset / 100f, layout.Wheel);
-        Wheel(car.transform, "FrontWheel", layout.FrontWheelOffset / 100f, layout.Wheel);
+        Wheel(car.transform, "RearWheel", layout.RearWheelOffset / 100f, layout.Wheel, spinning);
+        Wheel(car.transform, "FrontWheel", layout.FrontWheelOffset / 100f, layout.Wheel, spinning);
         return car;
     }
 
     /// <summary>A wheel that turns while the vehicles roll; seen mirrored, so its turn runs clockwise as it rolls right.</summary>
-    private static GameObject Wheel(Transform parent, string name, Vector2 at, string art)
+    private static GameObject Wheel(Transform parent, string name, Vector2 at, string art, bool spinning = true)
     {
         var holder = new GameObject(name);
         holder.transform.SetParent(parent);
         holder.transform.localPosition = new Vector3(at, 0f);
         holder.transform.localScale = new Vector3(-1f, 1f, 1f);
         var wheel = Sprite("Tyre", holder.transform, Vector3.Zero, art, 3, 1f);
-        wheel.AddComponent<TyreCar>();
+        if (spinning)
+        {
+            wheel.AddComponent<TyreCar>();
+        }
         return wheel;
     }
 

@@ -57,6 +57,15 @@ internal sealed partial class RepairSceneBuilder
         {
             BuildCarArrival(stage, characters, customer);
         }
+        switch (station)
+        {
+            case RepairStations.ChassisRepair:
+                BuildChassisStage(stage);
+                break;
+            case RepairStations.CarWash:
+                BuildCarWashStage(stage);
+                break;
+        }
         return stage;
     }
 
