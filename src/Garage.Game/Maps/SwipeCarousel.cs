@@ -50,6 +50,8 @@ public abstract class SwipeCarousel : Behaviour
     /// <summary>The screen height the band and the tap radius are taken from.</summary>
     public int screenHeight = (int)Camera.ScreenHeight;
 
+    private bool _touchSeen;
+
     protected int PageTotal => introImages.Count;
 
     private float PageStep => wide + spaceBetweenProfileImages;
@@ -153,6 +155,10 @@ public abstract class SwipeCarousel : Behaviour
     {
     }
 
+    /// <summary>
+    /// Judges a single touch at its end. A touch that began before this carousel was up (the tap that
+    /// opened it) is not judged: its start is unknown, and it would read as a swipe from the corner.
+    /// </summary>
     private void DetectTap(Touch touch)
     {
         var position = new Vector3(touch.position, 0f);
@@ -160,11 +166,13 @@ public abstract class SwipeCarousel : Behaviour
         {
             case TouchPhase.Began:
                 fp = lp = position;
+                _touchSeen = true;
                 break;
             case TouchPhase.Moved:
                 lp = position;
                 break;
-            case TouchPhase.Ended:
+            case TouchPhase.Ended when _touchSeen:
+                _touchSeen = false;
                 lp = position;
                 var dx = MathF.Abs(lp.X - fp.X);
                 var dy = MathF.Abs(lp.Y - fp.Y);
