@@ -17,10 +17,14 @@ namespace Garage.Desktop;
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
 /// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
 /// that name is shown / no longer shown), <c>click-object NAME</c> (a tap on the middle of the shown
-/// object of that name, as a player aims at it), <c>quit</c>.
+/// object of that name, as a player aims at it), <c>drag X1 Y1 X2 Y2</c> (a press, a steady move over
+/// a few frames and a release, as a swipe), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
+    /// <summary>Moves a drag takes between its press and its release.</summary>
+    private const int DragSamples = 12;
+
     private readonly List<ScriptStep> _steps;
     private readonly string _screenshots;
     private Action<string> _log = Console.WriteLine;
@@ -79,6 +83,7 @@ internal sealed partial class WindowScript
         {
             "wait" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
             "click" => new ScriptStep(verb, "", Number(1), Number(2), 0, line),
+            "drag" => new ScriptStep(verb, "", Number(1), Number(2), 0, line) { ToX = Number(3), ToY = Number(4) },
             "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
@@ -150,6 +155,17 @@ internal sealed partial class WindowScript
                     host.Input.Enqueue(new PointerSample(at, true, false));
                     host.Input.Enqueue(new PointerSample(at, true, false));
                     host.Input.Enqueue(new PointerSample(at, false, false));
+                    _next++;
+                    return;
+                case "drag":
+                    var from = new Vector2(step.X, step.Y);
+                    var to = new Vector2(step.ToX, step.ToY);
+                    host.Input.Enqueue(new PointerSample(from, true, false));
+                    for (var i = 1; i <= DragSamples; i++)
+                    {
+                        host.Input.Enqueue(new PointerSample(Vector2.Lerp(from, to, i / (float)DragSamples), true, false));
+                    }
+                    host.Input.Enqueue(new PointerSample(to, false, false));
                     _next++;
                     return;
                 case "click-object":

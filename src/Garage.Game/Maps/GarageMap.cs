@@ -180,6 +180,7 @@ public abstract partial class GarageMap : Behaviour
         }
         BW?.SetActive(false);
         Time.timeScale = 1f;
+        hub?.ResetUIInfo();
     }
 
     private void WritePriceTexts()

@@ -29,6 +29,9 @@ internal sealed partial class GarageMapBuilder
     private RectTransform _content = null!;
     private readonly List<Button> _shopButtons = [];
 
+    /// <summary>The map content the travel hides: the road, the title and the buttons.</summary>
+    private RectTransform _bar = null!;
+
     private GarageMapBuilder(UIManager hub, GarageMap map)
     {
         _hub = hub;
@@ -70,10 +73,10 @@ internal sealed partial class GarageMapBuilder
         _map.Level_Selection = RepairUi.Hidden(_root);
         RepairUi.Box("Sky", _root.transform, 0f, 0f, MapUi.Width, MapUi.Height, Color.white, "backdrop.sky", blocks: false).preserveAspect = false;
         RepairUi.Box("Hills", _root.transform, 0f, -240f, MapUi.Width, 420f, Color.white, "scenery.hills", blocks: false).preserveAspect = false;
-        RepairUi.Label("MapTitle", _root.transform, 0f, 450f, 900f, 110f, title, RepairUi.TitleSize);
-
         var levels = RepairUi.Fill("Levels", _root.transform);
         _map.Levels = levels.gameObject;
+        _bar = levels;
+        RepairUi.Label("MapTitle", levels, 0f, 450f, 900f, 110f, title, RepairUi.TitleSize);
         var scroll = RepairUi.Node("LevelSelection", levels, 0f, -40f, MapUi.Width, 700f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
         scroll.gameObject.GetComponent<Image>()!.color = Color.clear;
         _content = RepairUi.Node("Content", scroll, 0f, 0f, ContentWidth, 700f);
@@ -128,13 +131,13 @@ internal sealed partial class GarageMapBuilder
 
     private void BuildTopBar()
     {
-        var home = RepairUi.Node("B_Home", _root.transform, -800f, 450f, 240f, 130f);
-        _map.Home_BG = RepairUi.Box("Home_BG", _root.transform, -800f, 450f, 260f, 150f, Palette.White.WithAlpha(0.4f), blocks: false).gameObject;
+        var home = RepairUi.Node("B_Home", _bar, -800f, 450f, 240f, 130f);
+        _map.Home_BG = RepairUi.Box("Home_BG", _bar, -800f, 450f, 260f, 150f, Palette.White.WithAlpha(0.4f), blocks: false).gameObject;
         _map.Home_BG.transform.SetSiblingIndex(home.GetSiblingIndex());
         RepairUi.Button("HomeButton", home, 0f, 0f, 240f, 130f, "Home", Palette.Orange, _map.Home, "button.orange");
         _map.B_Home = home.gameObject;
-        RepairUi.Button("MenuButton", _root.transform, -520f, 450f, 260f, 130f, "Modes", Palette.ButtonBlue, _map.MainMenu, "button.blue");
-        var coins = RepairUi.Node("Coins", _root.transform, 720f, 450f, 300f, 120f);
+        RepairUi.Button("MenuButton", _bar, -520f, 450f, 260f, 130f, "Modes", Palette.ButtonBlue, _map.MainMenu, "button.blue");
+        var coins = RepairUi.Node("Coins", _bar, 790f, 450f, 300f, 120f);
         RepairUi.Box("CoinIcon", coins, -90f, 0f, 100f, 100f, Color.white, "coin", blocks: false);
         _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", coins, 50f, 0f, 180f, 100f, "0", 56));
     }
