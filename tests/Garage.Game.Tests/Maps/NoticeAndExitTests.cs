@@ -128,4 +128,20 @@ public sealed class NoticeAndExitTests
         game.RunFor(1f);
         Assert.Equal(SceneNames.LevelSelectionCar2, game.ActiveScene.name);
     }
+
+    [Fact]
+    public void After_a_prepared_full_run_the_denting_shops_level_end_opens_the_notice_and_its_button_leads_to_the_assembly()
+    {
+        using var game = MapGame.Car1(FullRun(("RepairCom4", 0)));
+        game.TapMapShop(5);
+        Assert.Equal(Game.Repair.RepairStations.Denting, game.Hub().currentLevelNo);
+        game.Hub().LevelCompleteOk();
+        game.RunUntil(() => game.IsActive("TryNewCarButton"), 3f, "the new-car notice");
+        game.RunFor(0.4f);
+        Assert.Equal(1, game.Store.GetInt("RepairCom4"));
+        Assert.Equal(1, game.Store.GetInt("UnlockedCars"));
+        game.Tap("TryNewCarButton");
+        game.UntilLeft();
+        Assert.Equal(SceneNames.CarAssembly, game.ActiveScene.name);
+    }
 }
