@@ -92,7 +92,7 @@ public abstract partial class GarageMap : Behaviour
         {
             return;
         }
-        if (UIManager.SavedRestartStation() is { } restart && MapShop.ByStation(restart) is { } shop)
+        if (UIManager.SavedRestartStation(IsStationOpen) is { } restart && MapShop.ByStation(restart) is { } shop)
         {
             Enter(shop);
             return;
@@ -208,6 +208,10 @@ public abstract partial class GarageMap : Behaviour
     }
 
     protected bool IsOpen(LockableShop shop) => Prefs.GetInt(Car.UnlockKey(shop)) == 1;
+
+    /// <summary>Whether this car's shop of a frame station is open: the tyre shop always; the others by this car's unlock keys.</summary>
+    private bool IsStationOpen(RepairStation station) =>
+        MapShop.ByStation(station.Index) is not { } shop || LockableShop.Of(shop) is not { } lockable || IsOpen(lockable);
 
     protected static void ShowAll(List<GameObject?> objects, bool shown)
     {

@@ -10,9 +10,6 @@ public class SceneRoadTests
         { SceneNames.AssemblyEntry, false },
         { SceneNames.CarAssembly, true },
         { SceneNames.CarAssemblyCar2, false },
-        { SceneNames.Paint, false },
-        { SceneNames.LetterTracing, true },
-        { SceneNames.SampleScene, false },
     };
 
     [Theory]

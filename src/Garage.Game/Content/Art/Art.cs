@@ -55,6 +55,7 @@ public static class Art
         ArrivalArt.Register(catalog);
         MapArt.Register(catalog);
         CarWashArt.Register(catalog);
+        MiniGameArt.Register(catalog);
         return catalog;
     }
 }

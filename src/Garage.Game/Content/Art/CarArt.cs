@@ -47,6 +47,8 @@ internal static class CarArt
             catalog.Add($"car1.body.{n}", () => HatchbackBody(paint));
             catalog.Add($"car1.door.{n}", () => HatchbackDoor(paint));
         }
+        // The hatchback in one piece, door shut, for scenes that move it as a single sprite.
+        catalog.Add("car1.side", () => new Drawing(Width, Height, [.. HatchbackBody().Shapes, Group(HatchbackDoor().Shapes, 452 - 120, 222 - 120)]));
         catalog.Add("car2.body", PickupBody);
         catalog.Add("car2.wheel", () => Wheel(Palette.Yellow, 6, true));
         catalog.Add("car2.door", PickupDoor);

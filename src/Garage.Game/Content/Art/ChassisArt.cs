@@ -12,9 +12,6 @@ namespace Garage.Game.Content.Art;
 /// </summary>
 internal static class ChassisArt
 {
-    private static readonly Color RustBrown = new(0.63f, 0.32f, 0.18f);
-    private static readonly Color RustOrange = new(0.82f, 0.47f, 0.18f);
-
     public static void Register(ArtCatalog catalog)
     {
         catalog.Add("chassis.rust", Rust);
@@ -32,11 +29,11 @@ internal static class ChassisArt
     }
 
     private static Drawing Rust() => Canvas(120, 120,
-        Oval(60, 60, 50, 40, RustBrown, 0f, 15f),
-        Oval(48, 66, 26, 20, RustOrange, 0f, -20f),
-        Circle(78, 48, 12, RustOrange.Darker(0.2f), 0f),
-        Circle(34, 40, 7, RustBrown.Darker(0.3f), 0f),
-        Circle(86, 76, 6, RustBrown.Darker(0.3f), 0f));
+        Oval(60, 60, 50, 40, Palette.Rust, 0f, 15f),
+        Oval(48, 66, 26, 20, Palette.RustLight, 0f, -20f),
+        Circle(78, 48, 12, Palette.RustLight.Darker(0.2f), 0f),
+        Circle(34, 40, 7, Palette.Rust.Darker(0.3f), 0f),
+        Circle(86, 76, 6, Palette.Rust.Darker(0.3f), 0f));
 
     private static Drawing Bolt() => Canvas(100, 100,
         Poly(Glossy(Palette.Steel, 14, 86), Line, 2f, 50, 90, 85, 70, 85, 30, 50, 10, 15, 30, 15, 70),
@@ -62,11 +59,12 @@ internal static class ChassisArt
         Arc(70, 60, 30, 20, 120, 5, Palette.Ink.WithAlpha(0.5f)));
 
     private static Drawing Dirt() => Canvas(130, 110,
-        Oval(64, 54, 54, 40, Palette.Brown.WithAlpha(0.8f), 0f, 10f),
-        Circle(30, 30, 12, Palette.Brown, 0f),
-        Circle(104, 76, 10, Palette.Brown, 0f),
-        Circle(92, 26, 7, Palette.Brown.Darker(0.2f), 0f),
-        Oval(60, 60, 22, 12, Palette.Brown.Darker(0.25f), 0f, -15f));
+        Oval(64, 54, 54, 40, Palette.Mud.WithAlpha(0.85f), 0f, 10f),
+        Circle(24, 28, 12, Palette.Mud, 0f),
+        Circle(106, 80, 10, Palette.Mud, 0f),
+        Circle(96, 22, 7, Palette.Mud.Darker(0.2f), 0f),
+        Oval(58, 62, 24, 12, Palette.Mud.Lighter(0.25f), 0f, -15f),
+        Circle(80, 44, 6, Palette.Mud.Lighter(0.3f), 0f));
 
     private static Drawing Sander() => Canvas(160, 150,
         Box(80, 40, 130, 36, 12, Glossy(Palette.Iron, 22, 58)),

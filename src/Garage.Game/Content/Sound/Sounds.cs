@@ -33,6 +33,8 @@ public static class Sounds
         ("stars", 0.9f, SoundEffects.Stars),
         ("gate", 1.3f, SoundEffects.Gate),
         ("shower", 2.4f, SoundEffects.Water),
+        ("pencil", 0.8f, SoundEffects.Pencil),
+        ("crash", 0.9f, SoundEffects.Crash),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

@@ -148,7 +148,7 @@ internal sealed partial class RepairSceneBuilder
         frame.transform.localScale = ToolFrameScale;
         var flush = Tool<DragTransform2, Flush_PlayerPrefs>(frame.transform, "FlushTransform", "Flush", WashTags.Flush);
         flush.GetComponent<DragTransform2>()!.FlushTransform = flush;
-        var progress = UiKit.Slider("FlushProgress", _hub.levelsUI[RepairStations.CarWash]!, new Vector2(0f, -160f), new Vector2(700f, 50f), RepairUi.Cream, RepairUi.Blue);
+        var progress = UiKit.Slider("FlushProgress", _hub.levelsUI[RepairStations.CarWash]!, new Vector2(0f, -160f), new Vector2(700f, 50f), Palette.PanelCream, Palette.ButtonBlue);
         progress.interactable = false;
         progress.gameObject.SetActive(false);
         flush.AddComponent<CarWashDetector>().carWashDetector = progress;
@@ -271,7 +271,7 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A round button of the car wash's play screen, hidden until its step comes.</summary>
     private GameObject WashButton(string name, string icon, float x, Action press)
     {
-        var button = RepairUi.Button(name, _hub.levelsUI[RepairStations.CarWash]!.transform, x, -900f, 220f, 220f, "", RepairUi.Blue, press, "button.round.blue");
+        var button = RepairUi.Button(name, _hub.levelsUI[RepairStations.CarWash]!.transform, x, -900f, 220f, 220f, "", Palette.ButtonBlue, press, "button.round.blue");
         RepairUi.Box("Icon", button.transform, 0f, 0f, 150f, 150f, Color.white, icon, blocks: false);
         return RepairUi.Hidden(button.gameObject);
     }

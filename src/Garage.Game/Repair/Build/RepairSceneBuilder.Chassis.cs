@@ -34,8 +34,7 @@ internal sealed partial class RepairSceneBuilder
         {
             return;
         }
-        controller.ClickClip = Sounds.Get("button.click");
-        stage.AddComponent<ClickSound>();
+        new GameObject("ToolSounds").AddComponent<ClickSound>();
         var active = new GameObject("CarActive");
         active.transform.SetParent(stage.transform);
         var car = stage.transform.Find("Car")!.gameObject;
@@ -88,7 +87,7 @@ internal sealed partial class RepairSceneBuilder
         dent.Tool = hammer;
         dent.Hammer_Animator = spots.HammerBlows(dent.transform);
         var dirt = spots.Chain<Brush, Brush2, BrushFinal>(brush, "Dirt", "chassis.dirt",
-            [new(0.35f, -2f), new(-3.05f, -2f), new(-3.05f, -2.75f)], "fx.shine");
+            [new(0.35f, -2f), new(-2.2f, -2.75f), new(-3.05f, -2.75f)], "fx.shine");
 
         var lastWeld = cracks[^1];
         lastWeld.Rust_Ragmar_Weld1 = rough[0].gameObject;

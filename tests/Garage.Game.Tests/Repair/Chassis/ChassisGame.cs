@@ -33,7 +33,10 @@ internal static class ChassisGame
     }
 
     /// <summary>Every tool list by a tap on item 1 and every zone by a drag, to the end characters.</summary>
-    public static void PlayAllZones(this GameDriver game)
+    public static void PlayAllZones(this GameDriver game) => game.PlayAllZonesBut(null);
+
+    /// <summary>As <see cref="PlayAllZones"/>, stopping before the named zone.</summary>
+    public static void PlayAllZonesBut(this GameDriver game, string? last)
     {
         game.TapItem(0, 1);
         for (var z = 1; z <= 4; z++)
@@ -57,7 +60,7 @@ internal static class ChassisGame
         game.TapItem(3, 1);
         game.Work("HammerTransform", "Dent", 1.6f);
         game.TapItem(4, 1);
-        for (var z = 1; z <= 3; z++)
+        for (var z = 1; z <= 3 && "Dirt" + z != last; z++)
         {
             game.Work("BrushTransform", "Dirt" + z, 3.1f);
         }

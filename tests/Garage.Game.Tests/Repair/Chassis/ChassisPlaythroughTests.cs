@@ -11,6 +11,8 @@ public sealed class ChassisPlaythroughTests
     {
         using var game = ChassisGame.ToChassisPlay();
         Assert.False(game.IsActive("FixButton"));
+        Assert.Equal(["Spray the rust", "Tighten the bolts", "Weld the cracks", "Sand it smooth", "Knock out the dent", "Brush it clean"],
+            game.Hub().taskPanelData[ChassisGame.Panel].taskDescriptions);
         game.PlayAllZones();
         game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");
         Assert.Equal(1, game.Store.GetInt("RepairCom3"));

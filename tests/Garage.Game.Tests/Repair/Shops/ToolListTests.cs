@@ -138,4 +138,40 @@ public sealed class ToolListTests
         Assert.Equal(0, game.Store.GetInt(owned + 6));
         Assert.Equal(owned + 6, controller.unlockPrefName);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(-3)]
+    public void An_item_number_outside_the_list_does_nothing(int n)
+    {
+        using var game = ShopGame.InShop(RepairStations.ChassisRepair, ("Diamond", Price2));
+        var chassis = (Garage.Game.Repair.Shops.Common.Car_3Tasks)game.Hub().StationControllerOf(RepairStations.ChassisRepair)!;
+        game.OpenList(2, 0);
+        chassis.GoToSpraySelection(n);
+        chassis.unlockingPanelNo = 9;
+        chassis.unlockedItemNo = n;
+        chassis.unlockPrefName = "P_Spray_" + n;
+        chassis.UnlockRespectiveItem();
+        game.Step();
+        Assert.Equal(Price2, game.Store.GetInt("Diamond"));
+        Assert.Equal(0, game.Selected("Spray"));
+        Assert.False(game.Store.HasKey("P_Spray_" + n) && game.Store.GetInt("P_Spray_" + n) == 1);
+        Assert.True(game.IsListShown(2, 0));
+        Assert.False(game.IsActive("SprayTransform"));
+    }
+
+    [Fact]
+    public void A_stale_reward_for_an_item_since_changed_owns_nothing()
+    {
+        using var game = ShopGame.InShop(RepairStations.ChassisRepair, ("Diamond", Price2));
+        var chassis = game.Hub().StationControllerOf(RepairStations.ChassisRepair)!;
+        game.OpenList(2, 0);
+        game.TapItem(2, 0, 6);
+        chassis.unlockedItemNo = 5;
+        chassis.UnlockRespectiveItem();
+        Assert.Equal(0, game.Store.GetInt("P_Spray_5"));
+        Assert.Equal(0, game.Store.GetInt("P_Spray_6"));
+        Assert.Equal((0, 0, ""), (chassis.unlockingPanelNo, chassis.unlockedItemNo, chassis.unlockPrefName));
+    }
 }
