@@ -209,9 +209,13 @@ public abstract partial class GarageMap : Behaviour
 
     protected bool IsOpen(LockableShop shop) => Prefs.GetInt(Car.UnlockKey(shop)) == 1;
 
-    /// <summary>Whether this car's shop of a frame station is open: the tyre shop always; the others by this car's unlock keys.</summary>
+    /// <summary>
+    /// Whether this car's shop of a frame station is open: the tyre shop always, and on car 1 also
+    /// the car wash and the denting shop, which car 1's map never locks; the others by this car's keys.
+    /// </summary>
     private bool IsStationOpen(RepairStation station) =>
-        MapShop.ByStation(station.Index) is not { } shop || LockableShop.Of(shop) is not { } lockable || IsOpen(lockable);
+        MapShop.ByStation(station.Index) is not { } shop || LockableShop.Of(shop) is not { } lockable ||
+        (!IsSecondCar && lockable.Car1Overlay < 0) || IsOpen(lockable);
 
     protected static void ShowAll(List<GameObject?> objects, bool shown)
     {
