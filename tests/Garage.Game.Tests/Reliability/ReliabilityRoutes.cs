@@ -17,6 +17,7 @@ internal static class ReliabilityRoutes
     [
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
+        new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -27,6 +28,9 @@ internal static class ReliabilityRoutes
         new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
         new("tyre shop", () => InShop(RepairStations.Tyre)),
         new("car wash", () => InShop(RepairStations.CarWash)),
+        new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
+        new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
+        new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -37,6 +41,16 @@ internal static class ReliabilityRoutes
         if (game.FindAnyOrNull("Board1") is { activeInHierarchy: true })
         {
             game.TapBoard(RepairStations.Tyre);
+            game.Step(120);
+        }
+    }
+
+    private static void EnterCar2TyreShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("MapShop1") is { activeInHierarchy: true })
+        {
+            game.Tap("MapShop1");
             game.Step(120);
         }
     }
