@@ -94,7 +94,12 @@ public partial class UIManager
         Slots.Show(childPanels, StationDialogueChild, true);
     }
 
-    public void CloseStationDialougeSetUp() => Slots.ShowAll(childPanels, false);
+    /// <summary>Ends the conversation's set-up: its panels close and its skip button goes with them.</summary>
+    public void CloseStationDialougeSetUp()
+    {
+        Slots.ShowAll(childPanels, false);
+        Slots.Show(levelStartBtns, DialogueSkipButton, false);
+    }
 
     /// <summary>Opens the speaker's bubble (1 owner, 0 customer) and types the line into it over 1 s.</summary>
     public void ShowDailougeTxt(string talkingTxt, int actor)
