@@ -26,7 +26,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Every text, button, toggle or slider of the game drawn this frame whose box overlaps a banner
+    /// Every text, counter, button, toggle or slider of the game drawn this frame whose box overlaps a banner
     /// strip that is drawn this frame, as "name (x, y, w, h)" lines; empty when the strips cover none.
     /// </summary>
     public IReadOnlyList<string> UnderBanners()
@@ -100,6 +100,11 @@ public sealed partial class GameDriver
         if (command.Tint.a <= 0.05f)
         {
             return false;
+        }
+        // A counter's art (its coin or star and its badge) counts with the counter.
+        if (source.name.EndsWith("Icon", StringComparison.Ordinal) || source.name.EndsWith("Badge", StringComparison.Ordinal))
+        {
+            return true;
         }
         // A control's own picture, or a picture inside one (its icon).
         for (var at = source.transform; at != null; at = at.parent)

@@ -28,10 +28,10 @@ internal static class MechanicOutfits
         shop.OutfitPanels.Add(outfits);
         shop.OutfitShops.Add(member.Shop);
 
-        Label(t, "OutfitTitle" + mechanic, name + "'s outfits", 0, 355, 1100, 90, HeadingSize);
+        Label(t, "OutfitTitle" + mechanic, name + "'s outfits", 0, 335, 1100, 90, HeadingSize);
         Button(t, "OutfitBack" + mechanic, "Back", -800, 450, 240, 120, MenuColors.Orange, outfits.Back, BodySize, "button.orange");
         Button(t, "OutfitFreeCoins" + mechanic, "Free coins", 780, 450, 320, 120, MenuColors.Gold, outfits.Ads, BodySize - 6, "button.yellow");
-        MechanicChooser.AddCoinBadge(t, "OutfitCoins" + mechanic, 400, 470);
+        MechanicChooser.AddCoinBadge(t, "OutfitCoins" + mechanic, 780, 330);
 
         var select = new Action[] { outfits.R1, outfits.R2, outfits.R3 };
         var locks = new Action[] { member.Shop.Lock2, member.Shop.Lock3 };
@@ -40,7 +40,7 @@ internal static class MechanicOutfits
             var tint = MenuHome.LookTints[MechanicKeys.LookOf(mechanic, outfit) - 1];
             var first = outfit == 1;
             var art = MenuHome.LookArt(MechanicKeys.LookOf(mechanic, outfit));
-            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 20, 440, 600, tint, art, tintArt: true);
+            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 0, 440, 600, tint, art, tintArt: true);
             var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, MenuColors.Green, member.Looks[outfit - 1], HeadingSize - 12);
             var x = 80f + ((outfit - 1) * 320f);
             var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, MenuColors.Cream, select[outfit - 1], art: "panel.cream");

@@ -14,7 +14,7 @@ internal static class MenuCarousel
     public static BubbleScrollView Build(MenuBuild build, Transform selection, string name, string title, int count, Func<int, string> artOf, Action<int, Transform, BubbleScrollView> decorate)
     {
         var panel = Node(selection, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
-        Label(panel.transform, name + "Title", title, 0, 330, 1200, 130, HeadingSize + 8, MenuColors.White);
+        Label(panel.transform, name + "Title", title, 0, 318, 1200, 130, HeadingSize + 8, MenuColors.White);
         var strip = Node(panel.transform, name + "Strip", 0, StripY, MenuConfig.PageWidth, MenuConfig.BubbleSize);
         var carousel = panel.AddComponent<BubbleScrollView>();
         carousel.mainMenuScriptInstance = build.Menu;

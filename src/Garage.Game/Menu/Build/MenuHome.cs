@@ -41,10 +41,11 @@ internal static class MenuHome
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", 60, 320, 800, 120, TitleSize + 10, MenuColors.White);
+        Label(t, "HomeTitle", "Garage Kids", -40, 320, 760, 120, TitleSize + 10, MenuColors.White);
 
         menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
-        menu.lbScores.Add(Badge(t, "HomePoints", -420, 460, "star"));
+        // The star counter sits under the coins, clear of the top banner.
+        menu.lbScores.Add(Badge(t, "HomePoints", -760, 335, "star"));
 
         var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, MenuColors.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
         var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, MenuColors.Red, "button.round.red");

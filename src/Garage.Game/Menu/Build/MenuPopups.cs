@@ -1,4 +1,6 @@
 using Garage.Engine;
+using Garage.Engine.UI;
+using Garage.Game.Common;
 
 using static Garage.Game.Menu.Build.MenuWidgets;
 
@@ -28,6 +30,8 @@ internal static class MenuPopups
     {
         var menu = build.Menu;
         var panel = Popup(build.Root, "QuitPanel", 1000, 600, out var window);
+        // Left of middle: the large banner in the lower right must not lie over "No".
+        ((RectTransform)window).anchoredPosition = new System.Numerics.Vector2(BannerRoom.CornerLeft - 500f - 160f, 0f);
         Label(window, "QuitQuestion", "Leave the garage?", 0, 130, 860, 140, HeadingSize);
         Button(window, "QuitYes", "Yes", -220, -130, 340, 150, MenuColors.Red, menu.QuitGame, HeadingSize, "button.red");
         Button(window, "QuitNo", "No", 220, -130, 340, 150, MenuColors.Green, menu.GoBack, HeadingSize);

@@ -142,7 +142,7 @@ public static class MenuPromotion
 
     private static void BuildBanner(GameObject menuCanvas)
     {
-        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(100, 460), new Vector2(560, 160));
+        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(640, 300), new Vector2(560, 160));
         var banner = root.AddComponent<SmallAds>();
         var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), "panel.yellow").gameObject;
         banner.Ads = ads;
