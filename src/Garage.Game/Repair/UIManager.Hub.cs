@@ -31,6 +31,8 @@ public partial class UIManager
     private void SceneStart()
     {
         SeedFirstRunKeys();
+        // The counters show the saved totals from the first frame, whichever screen the scene opens on.
+        ResetUIInfo();
         Services.Music(MusicTrack.StationMap);
         Slots.ShowAll(levelStartBtns, false);
         if (Prefs.GetInt(RepairKeys.CarWashMode) == 1)

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Repair.SmallBehaviours;
@@ -77,9 +79,11 @@ internal sealed partial class RepairSceneBuilder
     {
         var bar = RepairUi.Node("Counters", parent, 720f + x, 450f + y, 480f, 130f);
         RepairUi.Box("CoinIcon", bar, -170f, 0f, 90f, 90f, RepairUi.Yellow, "coin", blocks: false);
-        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", bar, -60f, 0f, 130f, 100f, "0", 52));
+        var coins = Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture);
+        var points = Prefs.GetInt(RepairKeys.LeaderboardScore).ToString(CultureInfo.InvariantCulture);
+        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", bar, -60f, 0f, 130f, 100f, coins, 52));
         RepairUi.Box("StarIcon", bar, 60f, 0f, 90f, 90f, RepairUi.Yellow, "star", blocks: false);
-        _hub.leaderBoardScoreTxts.Add(RepairUi.Label("PointsText", bar, 170f, 0f, 130f, 100f, "0", 52));
+        _hub.leaderBoardScoreTxts.Add(RepairUi.Label("PointsText", bar, 170f, 0f, 130f, 100f, points, 52));
     }
 
     private void BuildLockedShopPanel()
