@@ -43,9 +43,9 @@ internal static class MenuHome
         var t = home.transform;
         Label(t, "HomeTitle", "Garage Kids", -40, 320, 760, 120, TitleSize + 10, MenuColors.White);
 
-        menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
-        // The star counter sits under the coins, clear of the top banner.
-        menu.lbScores.Add(Badge(t, "HomePoints", -760, 335, "star"));
+        // The coin and star counters share the top left corner, clear of the top banner.
+        menu.gameScores.Add(Badge(t, "HomeCoins", -835, 460, "coin", 240));
+        menu.lbScores.Add(Badge(t, "HomePoints", -597, 460, "star", 220));
 
         var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, MenuColors.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
         var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, MenuColors.Red, "button.round.red");
@@ -89,11 +89,12 @@ internal static class MenuHome
     /// <summary>A cream badge with a coin and the coin count; returns the count's label.</summary>
     public static Engine.UI.Text CoinBadge(Transform parent, string name, float x, float y) => Badge(parent, name, x, y, "coin");
 
-    private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon)
+    private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon, float width = 300)
     {
-        var badge = Picture(parent, name + "Badge", x, y, 300, 110, MenuColors.Cream, "panel.cream");
-        Picture(badge.transform, name + "Icon", -100, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
-        return Label(badge.transform, name, "0", 40, 0, 190, 100, HeadingSize - 8, MenuColors.Ink, TextAnchor.MiddleLeft);
+        var badge = Picture(parent, name + "Badge", x, y, width, 110, MenuColors.Cream, "panel.cream");
+        Picture(badge.transform, name + "Icon", (-width / 2f) + 50f, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
+        var size = width < 300 ? HeadingSize - 16 : HeadingSize - 8;
+        return Label(badge.transform, name, "0", 45, 0, width - 110, 100, size, MenuColors.Ink, TextAnchor.MiddleLeft);
     }
 
     /// <summary>The mechanic of the saved look.</summary>
