@@ -1,4 +1,4 @@
 namespace Garage.Desktop;
 
 /// <summary>One line of a window script.</summary>
-internal readonly record struct ScriptStep(string Verb, string Argument, float X, float Y, int Count, int Line);
+internal readonly record struct ScriptStep(string Verb, string Argument, float X, float Y, int Count, int Line, float ToX = 0f, float ToY = 0f);

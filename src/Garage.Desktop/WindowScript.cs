@@ -15,7 +15,11 @@ namespace Garage.Desktop;
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
 /// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
 /// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
-/// that name is shown / no longer shown), <c>quit</c>.
+/// that name is shown / no longer shown), <c>tap NAME...</c> (until one of the named objects is
+/// shown, then a tap on its middle), <c>tap-if NAME</c> (a tap when it is shown, else nothing),
+/// <c>tap-all NAME</c> (taps it, half a second apart, while it is shown), <c>swipe X1 Y1 X2 Y2</c>,
+/// <c>back</c> (the back key), <c>settle N</c> (until N frames pass with no full-screen ad card up,
+/// closing any that comes), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -84,7 +88,12 @@ internal sealed partial class WindowScript
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
-            "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
+            "tap" when words.Length >= 2 => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
+            "tap-if" or "tap-all" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "tap" or "tap-if" or "tap-all" => throw new OptionsException($"{Where()}: {verb} wants an object name."),
+            "swipe" => new ScriptStep(verb, "", Number(1), Number(2), 0, line, Number(3), Number(4)),
+            "settle" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
+            "await" or "await-press" or "quit" or "back" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
     }
@@ -142,10 +151,14 @@ internal sealed partial class WindowScript
                     _next++;
                     return;
                 case "click":
-                    var at = new Vector2(step.X, step.Y);
-                    host.Input.Enqueue(new PointerSample(at, true, false));
-                    host.Input.Enqueue(new PointerSample(at, true, false));
-                    host.Input.Enqueue(new PointerSample(at, false, false));
+                    Click(host, new Vector2(step.X, step.Y));
+                    _next++;
+                    return;
+                case "tap" or "tap-if" or "tap-all" or "swipe" or "back" or "settle":
+                    if (!Gesture(step, host, engine))
+                    {
+                        return;
+                    }
                     _next++;
                     return;
                 case "signal":
