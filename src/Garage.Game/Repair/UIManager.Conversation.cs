@@ -94,10 +94,14 @@ public partial class UIManager
         Slots.Show(childPanels, StationDialogueChild, true);
     }
 
-    /// <summary>Ends the conversation's set-up: its panels close and its skip button goes with them.</summary>
+    /// <summary>
+    /// Ends the conversation's set-up: its panels close and the skip buttons go with them (the tyre
+    /// shop's arrival shows the clip's skip over the conversation too).
+    /// </summary>
     public void CloseStationDialougeSetUp()
     {
         Slots.ShowAll(childPanels, false);
+        Slots.Show(levelStartBtns, ClipSkipButton, false);
         Slots.Show(levelStartBtns, DialogueSkipButton, false);
     }
 
