@@ -93,7 +93,7 @@ internal static class MenuHome
     {
         var badge = Picture(parent, name + "Badge", x, y, width, 110, MenuColors.Cream, "panel.cream");
         Picture(badge.transform, name + "Icon", (-width / 2f) + 50f, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
-        var size = width < 300 ? HeadingSize - 16 : HeadingSize - 8;
+        var size = width < 300 ? HeadingSize - 22 : HeadingSize - 8;
         return Label(badge.transform, name, "0", 45, 0, width - 110, 100, size, MenuColors.Ink, TextAnchor.MiddleLeft);
     }
 
