@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 
 namespace Garage.Bench;
 

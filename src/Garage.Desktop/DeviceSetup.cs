@@ -3,11 +3,16 @@ using Garage.Engine.Device;
 
 namespace Garage.Desktop;
 
-/// <summary>Hands the device options to the engine's device services.</summary>
+/// <summary>Gives the engine's device services the desktop's probes, link opener and install id, then the device options.</summary>
 internal static class DeviceSetup
 {
-    public static void Apply(GameEngine engine, DeviceOptions device, Action<string> log)
+    public static void Apply(GameEngine engine, string dataDirectory, DeviceOptions device, Action<string> log)
     {
+        var probe = new OsProbe();
+        engine.Device.NetworkProbe = probe;
+        engine.Device.MemoryProbe = probe;
+        engine.Device.InstallIdStore = new InstallIdFile(dataDirectory, engine.Log);
+        engine.Device.LinkOpener = new DesktopLinkOpener(engine.Log);
         if (device.Offline)
         {
             engine.Device.ReachabilityOverride = NetworkReachability.NotReachable;

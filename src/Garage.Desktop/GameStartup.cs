@@ -20,7 +20,7 @@ internal static class GameStartup
         try
         {
             engine.Log.AddSink(log.Sink);
-            DeviceSetup.Apply(engine, new DeviceOptions(options.Offline, options.MemoryMb), log.Info);
+            DeviceSetup.Apply(engine, dataDirectory, new DeviceOptions(options.Offline, options.MemoryMb), log.Info);
             DesktopPlatform.Install(engine, log.Info);
             engine.Audio.Backend = audio;
             engine.BuildList = GarageGame.CreateBuildList();

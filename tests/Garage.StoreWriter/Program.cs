@@ -1,5 +1,6 @@
 using System.Globalization;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 
 // Usage: Garage.StoreWriter <store path>
 // Continues the "counter" key from what the store holds, commits each step together with its text

@@ -4,8 +4,11 @@ using Garage.Engine.Settings;
 
 namespace Garage.Testing;
 
-/// <summary>How a test launches the game.</summary>
-public sealed partial class DriverOptions
+/// <summary>
+/// How a test launches: the scenes, the start scene, the store and the device. A launch kit (the
+/// game's, in Garage.Game.Testing) derives from it to give its own scenes and install its services.
+/// </summary>
+public record DriverOptions
 {
     /// <summary>Scene to start in; null starts at the boot scene (build position 0).</summary>
     public string? StartScene { get; init; }
@@ -27,7 +30,7 @@ public sealed partial class DriverOptions
     /// <summary>Data directory for files the game writes (install id, analytics log); none when null.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>The scenes; the game's own build list when null.</summary>
+    /// <summary>The scenes; the launch kit's own build list when null.</summary>
     public SceneBuildList? BuildList { get; init; }
 
     /// <summary>Runs after the engine is made and before the first scene loads (install stand-ins here).</summary>
@@ -35,4 +38,16 @@ public sealed partial class DriverOptions
 
     /// <summary>Runs after the first scene loaded.</summary>
     public Action<GameDriver>? AfterLaunch { get; init; }
+
+    /// <summary>The scenes of a launch that gives no <see cref="BuildList"/>; a launch kit gives its own.</summary>
+    protected internal virtual SceneBuildList CreateBuildList() =>
+        throw new InvalidOperationException("No scenes to launch: give DriverOptions.BuildList, or launch the game through its kit (Garage.Game.Testing).");
+
+    /// <summary>
+    /// Runs after the engine is made and before <see cref="Configure"/> and the first scene: a launch
+    /// kit installs its services here.
+    /// </summary>
+    protected internal virtual void Install(GameEngine engine)
+    {
+    }
 }

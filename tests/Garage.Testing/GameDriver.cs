@@ -4,13 +4,13 @@ using Garage.Engine.Device;
 using Garage.Engine.Rendering;
 using Garage.Engine.Scenes;
 using Garage.Engine.Settings;
-using Garage.Game;
 
 namespace Garage.Testing;
 
 /// <summary>
-/// Plays the real game headless on a manual clock: launches from a fresh start, steps frames, feeds
-/// input through the real hit-tests and reads what the game saved, logged, played and shows.
+/// Plays scenes headless on a manual clock (the real game's through its launch kit, Garage.Game.Testing):
+/// launches from a fresh start, steps frames, feeds input through the real hit-tests and reads what the
+/// game saved, logged, played and shows.
 /// A test fails on any logged error it did not expect.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
@@ -56,6 +56,7 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Launch(DriverOptions? options = null)
     {
         options ??= new DriverOptions();
+        var scenes = options.BuildList ?? options.CreateBuildList();
         ClassState.RestoreAll();
         var store = options.Store ?? new MemorySettingsStore();
         Seed(store, options.Saved);
@@ -65,9 +66,9 @@ public sealed partial class GameDriver : IDisposable
         engine.Device.ReachabilityOverride = options.Online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         engine.Device.MemoryMbOverride = options.MemoryMb;
         engine.Device.LinkOpener = new RecordingLinkOpener();
-        engine.BuildList = options.BuildList ?? GarageGame.CreateBuildList();
+        engine.BuildList = scenes;
         var driver = new GameDriver(engine, input, options);
-        DriverConfigurators.Run(engine, options);
+        options.Install(engine);
         options.Configure?.Invoke(engine);
         if (options.StartScene != null)
         {

@@ -9,8 +9,8 @@ public sealed class EngineOptions
     public ISettingsStore? Store { get; init; }
 
     /// <summary>Seed of the engine's random source.</summary>
-    public int Seed { get; init; } = Environment.TickCount;
+    public int Seed { get; init; } = System.Random.Shared.Next();
 
-    /// <summary>Where the game may keep its files (install id, analytics log); null for none.</summary>
+    /// <summary>The folder the host gives the game for its files (analytics log, settings files); null for none.</summary>
     public string? DataDirectory { get; init; }
 }

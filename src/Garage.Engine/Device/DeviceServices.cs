@@ -1,9 +1,12 @@
 namespace Garage.Engine.Device;
 
 /// <summary>
-/// The device as the game sees it: internet reachability and memory size (the real ones unless a
-/// host or test pins them), a per-install random id, opening links (absolute http/https only),
-/// vibration (a short screen shake the host may draw), screen sleep, frame rate, vertical sync, quit.
+/// The device as the game sees it: internet reachability and memory size (what the host's probes
+/// report unless a host or test pins them), a per-install random id, opening links (absolute
+/// http/https only), vibration (a short screen shake the host may draw), screen sleep, frame rate,
+/// vertical sync, quit. The engine asks the operating system nothing itself: without a host's
+/// probes the device is offline, has the memory the runtime sees, an id that lives in memory for
+/// this run and opens no links.
 /// </summary>
 public sealed class DeviceServices
 {
@@ -14,21 +17,47 @@ public sealed class DeviceServices
 
     private readonly GameEngine _engine;
     private readonly List<string> _openedLinks = [];
-    private NetworkReachability _osReachability;
+    private NetworkReachability _probedReachability;
     private double _reachabilityReadAt = double.NegativeInfinity;
-    private int? _osMemoryMb;
+    private int? _probedMemoryMb;
     private string? _installId;
+    private INetworkProbe? _networkProbe;
+    private IMemoryProbe? _memoryProbe;
 
     internal DeviceServices(GameEngine engine)
     {
         _engine = engine;
-        LinkOpener = new DesktopLinkOpener(engine.Log);
     }
 
-    /// <summary>Pins what reachability reports (hosts and tests); null follows the OS.</summary>
+    /// <summary>Reads the network state; none (offline) until a host installs one.</summary>
+    public INetworkProbe? NetworkProbe
+    {
+        get => _networkProbe;
+        set
+        {
+            _networkProbe = value;
+            _reachabilityReadAt = double.NegativeInfinity;
+        }
+    }
+
+    /// <summary>Reads the memory size; without one the runtime's view of the memory is used.</summary>
+    public IMemoryProbe? MemoryProbe
+    {
+        get => _memoryProbe;
+        set
+        {
+            _memoryProbe = value;
+            _probedMemoryMb = null;
+        }
+    }
+
+    /// <summary>Keeps the install id; without one the id lives in memory for this run.</summary>
+    public IInstallIdStore? InstallIdStore { get; set; }
+
+    /// <summary>Pins what reachability reports (hosts and tests); null follows the network probe.</summary>
     public NetworkReachability? ReachabilityOverride { get; set; }
 
-    /// <summary>The pinned reachability, else the OS's network state (read at most once a second).</summary>
+    /// <summary>The pinned reachability, else the network probe's answer (read at most once a second).</summary>
     public NetworkReachability Reachability
     {
         get
@@ -40,23 +69,23 @@ public sealed class DeviceServices
             var now = _engine.Clock.RealTime;
             if (now - _reachabilityReadAt >= ReachabilityRefreshSeconds || now < _reachabilityReadAt)
             {
-                _osReachability = OsProbe.Reachability();
+                _probedReachability = NetworkProbe?.Read() ?? NetworkReachability.NotReachable;
                 _reachabilityReadAt = now;
             }
-            return _osReachability;
+            return _probedReachability;
         }
     }
 
-    /// <summary>Pins the memory size in MB (to test the low-memory branches); null reads the real one.</summary>
+    /// <summary>Pins the memory size in MB (to test the low-memory branches); null asks the memory probe.</summary>
     public int? MemoryMbOverride { get; set; }
 
-    public int MemoryMb => MemoryMbOverride ?? (_osMemoryMb ??= OsProbe.MemoryMb());
+    public int MemoryMb => MemoryMbOverride ?? (_probedMemoryMb ??= MemoryProbe?.TotalMb() ?? RuntimeMemoryMb());
 
-    /// <summary>A random id of this install, kept in the data directory.</summary>
-    public string InstallId => _installId ??= InstallIdFile.Load(_engine.DataDirectory, _engine.Log);
+    /// <summary>A random id of this install, kept by the host's install-id store.</summary>
+    public string InstallId => _installId ??= InstallIdStore?.LoadOrCreate() ?? Guid.NewGuid().ToString("N");
 
-    /// <summary>Opens accepted links; the default starts the desktop opener.</summary>
-    public ILinkOpener LinkOpener { get; set; }
+    /// <summary>Opens accepted links; the desktop host installs its opener. Without one, accepted links are only logged.</summary>
+    public ILinkOpener? LinkOpener { get; set; }
 
     /// <summary>Links accepted and opened, as the game gave them.</summary>
     public IReadOnlyList<string> OpenedLinks => _openedLinks;
@@ -70,7 +99,14 @@ public sealed class DeviceServices
             return false;
         }
         _openedLinks.Add(url!);
-        LinkOpener.Open(uri.AbsoluteUri);
+        if (LinkOpener is { } opener)
+        {
+            opener.Open(uri.AbsoluteUri);
+        }
+        else
+        {
+            _engine.Log.Warning($"No link opener is installed; '{uri.AbsoluteUri}' was not opened.");
+        }
         return true;
     }
 
@@ -113,4 +149,7 @@ public sealed class DeviceServices
     public int VSyncCount { get; set; } = 1;
 
     public void Quit() => _engine.RequestQuit();
+
+    private static int RuntimeMemoryMb() =>
+        (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 }

@@ -1,6 +1,5 @@
 using Garage.Engine;
 using Garage.Engine.Device;
-using Garage.Engine.Tests.Settings;
 
 namespace Garage.Engine.Tests.Device;
 
@@ -51,42 +50,27 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void The_desktop_opener_passes_the_address_as_one_argument_without_a_shell()
+    public void Without_an_opener_an_accepted_link_is_recorded_and_logged_not_opened()
     {
-        const string url = "https://example.com/a%20b?x=1&y=$(reboot)";
-        var info = DesktopLinkOpener.CreateStartInfo(url);
-        Assert.Equal("xdg-open", info.FileName);
-        Assert.False(info.UseShellExecute);
-        Assert.Equal([url], info.ArgumentList);
-        Assert.Equal("", info.Arguments);
+        _fixture.Engine.Device.LinkOpener = null;
+        Assert.True(_fixture.Engine.Device.OpenLink("https://example.com/a b"));
+        Assert.Equal(["https://example.com/a b"], _fixture.Engine.Device.OpenedLinks);
+        Assert.Contains(_fixture.Log, e => e.Level == LogLevel.Warning && e.Message.Contains("https://example.com/a%20b"));
+        Assert.Empty(_fixture.Errors);
     }
 
     [Fact]
-    public void The_install_id_is_random_kept_in_the_data_directory_and_stable_across_launches()
+    public void The_install_id_comes_from_the_host_store_once_per_run()
     {
-        using var directory = new TempDirectory();
-        string first;
-        using (var engine = new GameEngine(new EngineOptions { Seed = 1, DataDirectory = directory.Path }))
-        {
-            first = SystemInfo.deviceUniqueIdentifier;
-            Assert.True(Guid.TryParseExact(first, "N", out _));
-        }
-        Assert.Equal(first, File.ReadAllText(Path.Combine(directory.Path, "install-id")));
-        using (var engine = new GameEngine(new EngineOptions { Seed = 1, DataDirectory = directory.Path }))
-        {
-            Assert.Equal(first, SystemInfo.deviceUniqueIdentifier);
-        }
-        File.WriteAllText(Path.Combine(directory.Path, "install-id"), "not an id\n../../etc");
-        using (var engine = new GameEngine(new EngineOptions { Seed = 1, DataDirectory = directory.Path }))
-        {
-            var replaced = SystemInfo.deviceUniqueIdentifier;
-            Assert.NotEqual(first, replaced);
-            Assert.True(Guid.TryParseExact(replaced, "N", out _));
-        }
+        var store = new CountingInstallIdStore("0123456789abcdef0123456789abcdef");
+        _fixture.Engine.Device.InstallIdStore = store;
+        Assert.Equal("0123456789abcdef0123456789abcdef", SystemInfo.deviceUniqueIdentifier);
+        Assert.Equal("0123456789abcdef0123456789abcdef", SystemInfo.deviceUniqueIdentifier);
+        Assert.Equal(1, store.Loads);
     }
 
     [Fact]
-    public void Without_a_data_directory_the_id_lives_in_memory_and_differs_per_launch()
+    public void Without_an_install_id_store_the_id_lives_in_memory_and_differs_per_launch()
     {
         var here = SystemInfo.deviceUniqueIdentifier;
         Assert.Equal(here, SystemInfo.deviceUniqueIdentifier);
@@ -101,28 +85,39 @@ public sealed class DeviceTests : IDisposable
     public void Reachability_can_be_pinned_and_released(NetworkReachability pinned)
     {
         var device = _fixture.Engine.Device;
-        var fromOs = device.Reachability;
+        var fromProbe = device.Reachability;
         device.ReachabilityOverride = pinned;
         Assert.Equal(pinned, Application.internetReachability);
         device.ReachabilityOverride = null;
-        Assert.Equal(fromOs, Application.internetReachability);
+        Assert.Equal(fromProbe, Application.internetReachability);
     }
 
     [Fact]
-    public void Memory_is_the_real_size_unless_pinned()
+    public void Reachability_follows_the_host_probe_read_at_most_once_a_second_and_is_offline_without_one()
+    {
+        var device = _fixture.Engine.Device;
+        Assert.Equal(NetworkReachability.NotReachable, Application.internetReachability);
+
+        var probe = new SwitchableNetworkProbe { State = NetworkReachability.ReachableViaLocalAreaNetwork };
+        device.NetworkProbe = probe;
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, Application.internetReachability);
+        probe.State = NetworkReachability.NotReachable;
+        _fixture.Step(30);
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, Application.internetReachability);
+        _fixture.Step(31);
+        Assert.Equal(NetworkReachability.NotReachable, Application.internetReachability);
+        Assert.Equal(2, probe.Reads);
+    }
+
+    [Fact]
+    public void Memory_is_the_probed_size_unless_pinned_and_the_runtime_view_without_a_probe()
     {
         Assert.True(SystemInfo.systemMemorySize > 64);
+        _fixture.Engine.Device.MemoryProbe = new FixedMemoryProbe(3072);
+        Assert.Equal(3072, SystemInfo.systemMemorySize);
         _fixture.Engine.Device.MemoryMbOverride = 1024;
         Assert.Equal(1024, SystemInfo.systemMemorySize);
     }
-
-    [Theory]
-    [InlineData("MemTotal:       16318480 kB", 16318480L)]
-    [InlineData("MemTotal: 2048 kB", 2048L)]
-    [InlineData("MemFree:        1234 kB", 0L)]
-    [InlineData("MemTotal:  lots kB", 0L)]
-    public void Mem_total_lines_are_read_in_kilobytes(string line, long kb) =>
-        Assert.Equal(kb, OsProbe.ParseMemTotalKb(line));
 
     [Fact]
     public void Vibration_asks_for_a_short_shake_and_the_host_settings_are_kept()

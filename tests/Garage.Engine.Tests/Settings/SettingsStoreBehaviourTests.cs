@@ -1,4 +1,5 @@
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 
 namespace Garage.Engine.Tests.Settings;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 
 namespace Garage.Engine.Tests.Settings;
 

@@ -1,4 +1,5 @@
 using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 using Microsoft.Data.Sqlite;
 
 namespace Garage.Engine.Tests.Settings;

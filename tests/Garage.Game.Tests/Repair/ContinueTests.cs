@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.UI;
 using Garage.Game.Repair;
+using Garage.Testing;
 
 namespace Garage.Game.Tests.Repair;
 
@@ -36,11 +37,11 @@ public sealed class ContinueTests
         var pressed = game.Now;
 
         game.RunUntil(() => game.IsMainShown(UIManager.BlackFadePanel), 4f, "the black fade");
-        Assert.Equal(3.6f, game.Now - pressed, 0.1f);
+        Assert.Equal(3.6f, game.Now - pressed, RepairGame.HalfFrame);
         Assert.False(game.IsMainShown(UIManager.ShopPlayPanel));
 
         game.RunUntil(() => game.IsMainShown(UIManager.ShopPlayPanel), 2f, "the play screen");
-        Assert.Equal(4.6f, game.Now - pressed, 0.1f);
+        Assert.Equal(4.6f, game.Now - pressed, RepairGame.HalfFrame);
         Assert.True(game.IsChildShown(UIManager.PlayScreenChild));
         Assert.True(panel.taskPanelData!.activeSelf || station == RepairStations.ChassisRepair);
         for (var row = 0; row < panel.tasksTick.Count; row++)
@@ -71,7 +72,7 @@ public sealed class ContinueTests
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
         var elapsed = game.TimeUntil(() => !mechanic.activeSelf, 9f, "the characters leaving");
-        Assert.Equal(8.6f, elapsed, 0.05f);
+        Assert.Equal(8.6f, elapsed, RepairGame.HalfFrame);
     }
 
     [Fact]
@@ -85,14 +86,14 @@ public sealed class ContinueTests
         Assert.All(panel.taskExtensions, e => Assert.False(e!.activeSelf));
     }
 
-    private static Testing.GameDriver Launch(int station, int level) => station switch
+    private static GameDriver Launch(int station, int level) => station switch
     {
         RepairStations.CarWash => RepairLaunch.Start(new Dictionary<string, object> { ["car_wash"] = 1, ["CarWashLevel"] = level }),
         RepairStations.Denting => RepairLaunch.Start(new Dictionary<string, object> { ["car_denting"] = 1, ["CarDentingLevel"] = level }),
         _ => StartAt(station),
     };
 
-    private static Testing.GameDriver StartAt(int station)
+    private static GameDriver StartAt(int station)
     {
         var game = RepairLaunch.Start(RepairGame.AllOpen());
         game.EnterShop(station);

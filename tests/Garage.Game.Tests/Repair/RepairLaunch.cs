@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Common;
 using Garage.Game.Repair.Build;
 using Garage.Testing;
 
@@ -31,12 +32,7 @@ internal static class RepairLaunch
 
     private static SceneBuildList BuildList() => GarageGame.CreateBuildList();
 
-    /// <summary>Boots the game with its services to the main menu, then opens the repair scene at its build position.</summary>
-    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
-    {
-        var game = Shell.ShellLaunch.ToMenu(saved: saved);
-        SceneManager.LoadScene(4);
-        game.Step(2);
-        return game;
-    }
+    /// <summary>Boots the game with its services to the main menu, then opens the repair scene as the menu would.</summary>
+    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null) =>
+        GameKit.LaunchWithServices(CarRepairingModeScene.Name, new DriverOptions { Saved = Shell.ShellLaunch.ReturningPlayer(saved) });
 }

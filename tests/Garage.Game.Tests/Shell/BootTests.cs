@@ -191,14 +191,14 @@ public class BootTests
     {
         var save = new Garage.Engine.Settings.MemorySettingsStore();
         var reported = 0;
-        using (var first = Garage.Testing.GameDriver.Launch(new Garage.Testing.DriverOptions { Store = save, Online = firstOnline }))
+        using (var first = Garage.Testing.GameDriver.Launch(new DriverOptions { Store = save, Online = firstOnline }))
         {
             first.UntilMenu();
             reported += first.Events("uniqueuser").Count;
             Assert.Equal(0, first.AdNetwork.Count("show", AdFormat.Interstitial));
         }
 
-        using var second = Garage.Testing.GameDriver.Launch(new Garage.Testing.DriverOptions { Store = save });
+        using var second = Garage.Testing.GameDriver.Launch(new DriverOptions { Store = save });
         second.UntilMenu();
         reported += second.Events("uniqueuser").Count;
 

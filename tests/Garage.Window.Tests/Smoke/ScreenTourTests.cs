@@ -1,5 +1,5 @@
 using Garage.Engine.Raylib.Raster;
-using Garage.Engine.Settings;
+using Garage.Engine.Sqlite;
 using Garage.Game.Common;
 using Xunit.Abstractions;
 

@@ -41,35 +41,35 @@ internal static class MenuHome
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", -40, 320, 760, 120, TitleSize + 10, MenuColors.White);
+        Label(t, "HomeTitle", "Garage Kids", -40, 320, 760, 120, TitleSize + 10, Palette.White);
 
         // The coin and star counters share the top left corner, clear of the top banner.
         menu.gameScores.Add(Badge(t, "HomeCoins", -835, 460, "coin", 240));
         menu.lbScores.Add(Badge(t, "HomePoints", -597, 460, "star", 220));
 
-        var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, MenuColors.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
-        var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, MenuColors.Red, "button.round.red");
-        menu.removeAdCounter = Label(counter.transform, "RemoveAdsCounter", "3", 0, 0, 70, 70, SmallSize, MenuColors.White);
+        var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, Palette.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
+        var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, Palette.Red, "button.round.red");
+        menu.removeAdCounter = Label(counter.transform, "RemoveAdsCounter", "3", 0, 0, 70, 70, SmallSize, Palette.White);
         menu.removeAds = removeAds.gameObject;
 
         MechanicDisplay(t);
 
-        Button(t, "PlayButton", "PLAY", 60, 0, 560, 220, MenuColors.Green, menu.PlayBtn, TitleSize + 20);
+        Button(t, "PlayButton", "PLAY", 60, 0, 560, 220, Palette.Green, menu.PlayBtn, TitleSize + 20);
 
         var link = Node(t, "MechanicShopLink", 0, 0, 1, 1).AddComponent<MenuSceneLink>();
-        link.sceneName = MenuConfig.MechanicShopScene;
+        link.sceneName = SceneNames.MechanicShop;
         build.ShopLink = link;
 
         var row = new (string Name, string Caption, Color Colour, Action Click)[]
         {
-            ("SettingsButton", "Settings", MenuColors.Blue, menu.GoToSettingsPanel),
-            ("CoinsButton", "Coins", MenuColors.Gold, menu.GoToShop),
-            ("MiniGamesButton", "Games", MenuColors.Purple, () => menu.OpenChildPanel(MainMenuScript.ExtraPanel)),
-            ("MechanicShopButton", "Mechanic", MenuColors.Orange, link.Open),
-            ("RateButton", "Rate", MenuColors.Yellow, menu.GoRateUsPanel),
-            ("MoreGamesButton", "More", MenuColors.Green, menu.GoToMoreByUs),
-            ("PrivacyButton", "Privacy", MenuColors.Purple, menu.ShowPrivacyPolicy),
-            ("QuitButton", "Quit", MenuColors.Red, menu.ShowQuitPanel),
+            ("SettingsButton", "Settings", Palette.ButtonBlue, menu.GoToSettingsPanel),
+            ("CoinsButton", "Coins", Palette.Gold, menu.GoToShop),
+            ("MiniGamesButton", "Games", Palette.Purple, () => menu.OpenChildPanel(MainMenuScript.ExtraPanel)),
+            ("MechanicShopButton", "Mechanic", Palette.Orange, link.Open),
+            ("RateButton", "Rate", Palette.Yellow, menu.GoRateUsPanel),
+            ("MoreGamesButton", "More", Palette.Green, menu.GoToMoreByUs),
+            ("PrivacyButton", "Privacy", Palette.Purple, menu.ShowPrivacyPolicy),
+            ("QuitButton", "Quit", Palette.Red, menu.ShowQuitPanel),
         };
         for (var k = 0; k < row.Length; k++)
         {
@@ -91,10 +91,10 @@ internal static class MenuHome
 
     private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon, float width = 300)
     {
-        var badge = Picture(parent, name + "Badge", x, y, width, 110, MenuColors.Cream, "panel.cream");
-        Picture(badge.transform, name + "Icon", (-width / 2f) + 50f, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
+        var badge = Picture(parent, name + "Badge", x, y, width, 110, Palette.PanelCream, "panel.cream");
+        Picture(badge.transform, name + "Icon", (-width / 2f) + 50f, 0, 90, 90, icon == "coin" ? Palette.Gold : Palette.Yellow, icon);
         var size = width < 300 ? HeadingSize - 22 : HeadingSize - 8;
-        return Label(badge.transform, name, "0", 45, 0, width - 110, 100, size, MenuColors.Ink, TextAnchor.MiddleLeft);
+        return Label(badge.transform, name, "0", 45, 0, width - 110, 100, size, Palette.Ink, TextAnchor.MiddleLeft);
     }
 
     /// <summary>The mechanic of the saved look.</summary>

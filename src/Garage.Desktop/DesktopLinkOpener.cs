@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using Garage.Engine;
+using Garage.Engine.Device;
 
-namespace Garage.Engine.Device;
+namespace Garage.Desktop;
 
 /// <summary>
 /// Opens links with the desktop opener (xdg-open on Linux), the address passed as one argument of
 /// an argument list, never through a shell.
 /// </summary>
-public sealed class DesktopLinkOpener(EngineLog log) : ILinkOpener
+internal sealed class DesktopLinkOpener(EngineLog log) : ILinkOpener
 {
     public void Open(string url)
     {

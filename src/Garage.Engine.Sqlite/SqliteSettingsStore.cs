@@ -1,6 +1,7 @@
+using Garage.Engine.Settings;
 using Microsoft.Data.Sqlite;
 
-namespace Garage.Engine.Settings;
+namespace Garage.Engine.Sqlite;
 
 /// <summary>
 /// The save store on disk. Every value is loaded into memory at open, so reads never touch the file;

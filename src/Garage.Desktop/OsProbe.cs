@@ -1,10 +1,16 @@
-namespace Garage.Engine.Device;
+using Garage.Engine.Device;
+
+namespace Garage.Desktop;
 
 /// <summary>What the operating system says about the network and the memory size.</summary>
-internal static class OsProbe
+internal sealed class OsProbe : INetworkProbe, IMemoryProbe
 {
     private const string NetDirectory = "/sys/class/net";
     private const string MemInfo = "/proc/meminfo";
+
+    public NetworkReachability Read() => Reachability();
+
+    public int TotalMb() => MemoryMb();
 
     /// <summary>On Linux: online when a network interface other than loopback is up.</summary>
     public static NetworkReachability Reachability()

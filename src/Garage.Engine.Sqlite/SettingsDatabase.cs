@@ -1,7 +1,8 @@
+using Garage.Engine.Settings;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
-namespace Garage.Engine.Settings;
+namespace Garage.Engine.Sqlite;
 
 /// <summary>
 /// The SQLite side of <see cref="SqliteSettingsStore"/>: one connection, one table, and the three

@@ -1,4 +1,6 @@
-namespace Garage.Engine.Settings;
+using Garage.Engine.Settings;
+
+namespace Garage.Engine.Sqlite;
 
 /// <summary>File-system chores around the save file: making sure its folder is usable, and moving a damaged file aside.</summary>
 internal static class SaveFileLocation

@@ -2,19 +2,20 @@ using System.Globalization;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.UI;
+using Garage.Testing;
 
-namespace Garage.Testing;
+namespace Garage.Game.Testing;
 
 /// <summary>Where the ad network's banner strips are, and what of the game lies under them.</summary>
-public sealed partial class GameDriver
+public static class AdBanners
 {
     private static readonly string[] BannerCanvases = ["AdBanner", "AdBannerLarge"];
 
     /// <summary>The screen rects of the banner strips drawn this frame.</summary>
-    public IReadOnlyList<ScreenRect> ShownBanners()
+    public static IReadOnlyList<ScreenRect> ShownBanners(this GameDriver game)
     {
         var banners = new List<ScreenRect>();
-        var list = Shown();
+        var list = game.Shown();
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Source is { name: "Strip" } strip && IsBannerCanvas(strip.transform.parent?.gameObject))
@@ -29,15 +30,15 @@ public sealed partial class GameDriver
     /// Every text, counter, button, toggle or slider of the game drawn this frame whose box overlaps a banner
     /// strip that is drawn this frame, as "name (x, y, w, h)" lines; empty when the strips cover none.
     /// </summary>
-    public IReadOnlyList<string> UnderBanners()
+    public static IReadOnlyList<string> UnderBanners(this GameDriver game)
     {
-        var banners = ShownBanners();
+        var banners = game.ShownBanners();
         var covered = new List<string>();
         if (banners.Count == 0)
         {
             return covered;
         }
-        var list = Shown();
+        var list = game.Shown();
         var cover = LastCover(list);
         var commands = list.Commands;
         for (var index = cover + 1; index < commands.Length; index++)
@@ -63,9 +64,9 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Fails with the list of what lies under a banner strip, naming the screen.</summary>
-    public void AssertNothingUnderBanners(string screen)
+    public static void AssertNothingUnderBanners(this GameDriver game, string screen)
     {
-        var covered = UnderBanners();
+        var covered = game.UnderBanners();
         if (covered.Count > 0)
         {
             throw new InvalidOperationException($"On {screen}, the banner covers:\n" + string.Join("\n", covered));

@@ -1,21 +1,20 @@
-namespace Garage.Engine.Device;
+using Garage.Engine;
+using Garage.Engine.Device;
+
+namespace Garage.Desktop;
 
 /// <summary>
 /// A random id made once per install and kept in the data directory's "install-id" file (in memory
-/// only when there is no data directory or the file cannot be written). Never derived from the
-/// hardware. A file that does not hold an id is replaced.
+/// only when the file cannot be written). Never derived from the hardware. A file that does not hold
+/// an id is replaced.
 /// </summary>
-internal static class InstallIdFile
+internal sealed class InstallIdFile(string dataDirectory, EngineLog log) : IInstallIdStore
 {
     public const string FileName = "install-id";
 
-    public static string Load(string? dataDirectory, EngineLog log)
+    public string LoadOrCreate()
     {
         var fresh = Guid.NewGuid().ToString("N");
-        if (dataDirectory == null)
-        {
-            return fresh;
-        }
         var path = Path.Combine(dataDirectory, FileName);
         try
         {
