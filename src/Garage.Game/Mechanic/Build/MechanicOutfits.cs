@@ -57,7 +57,7 @@ internal static class MechanicOutfits
             {
                 continue;
             }
-            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -180, 260, 60, SmallSize, Palette.Green);
+            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -165, 240, 56, SmallSize, Palette.Green);
             owned.gameObject.SetActive(false);
             var (cover, price) = MechanicChooser.PriceCover(card.transform, $"OutfitLock{mechanic}_{outfit}", 280, 420, locks[outfit - 2]);
             member.Shop.Select_Characters_Lock.Add(cover);

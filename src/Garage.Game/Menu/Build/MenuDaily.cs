@@ -70,8 +70,8 @@ internal static class MenuDaily
         day.imageRewardBackground = item;
         day.colorClaim = Palette.Green;
         day.textDay = Label(item.transform, "DailyDayName", "", 0, 100, 190, 70, BodySize - 8);
-        day.imageReward = Picture(item.transform, "DailyDayPicture", 0, 10, 120, 110, Color.white);
-        day.textReward = Label(item.transform, "DailyDayCoins", "", 0, -100, 190, 70, BodySize - 4);
+        day.imageReward = Picture(item.transform, "DailyDayPicture", 0, 15, 120, 110, Color.white);
+        day.textReward = Label(item.transform, "DailyDayCoins", "", 0, -85, 160, 64, BodySize - 8);
         item.gameObject.SetActive(false);
         return item.gameObject;
     }

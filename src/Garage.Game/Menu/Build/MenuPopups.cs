@@ -79,12 +79,13 @@ internal static class MenuPopups
     private static void StartUpBonus(MenuBuild build)
     {
         var menu = build.Menu;
-        var panel = Popup(build.Root, "StartUpBonusPanel", 1100, 800, out var window);
-        Label(window, "StartUpBonusTitle", "Welcome to the garage!", 0, 300, 1000, 120, HeadingSize);
-        menu.startUpBonusBoxImg = Picture(window, "StartUpBonusBox", 0, 60, 320, 300, Palette.Orange, "panel.ribbon");
+        // Tall enough that Claim keeps a margin from the window's edge.
+        var panel = Popup(build.Root, "StartUpBonusPanel", 1100, 860, out var window);
+        Label(window, "StartUpBonusTitle", "Welcome to the garage!", 0, 330, 1000, 120, HeadingSize);
+        menu.startUpBonusBoxImg = Picture(window, "StartUpBonusBox", 0, 90, 320, 300, Palette.Orange, "panel.ribbon");
         menu.openBoxImg = MenuArt.Get("coin.stack");
-        menu.startUpBonusTxt = Label(window, "StartUpBonusText", "", 0, -150, 900, 110, HeadingSize);
-        Button(window, "ClaimBonusButton", "Claim", 0, -300, 420, 140, Palette.Green, menu.ClaimStartUpBonus, HeadingSize);
+        menu.startUpBonusTxt = Label(window, "StartUpBonusText", "", 0, -130, 900, 110, HeadingSize);
+        Button(window, "ClaimBonusButton", "Claim", 0, -290, 420, 140, Palette.Green, menu.ClaimStartUpBonus, HeadingSize);
         build.SetChildPanel(MainMenuScript.StartUpBonusPanel, panel);
         build.BonusBoxPath = "StartUpBonusPanel/StartUpBonusPanelWindow/StartUpBonusBox";
     }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Rendering;
+using Garage.Game.Common;
+using Garage.Game.Menu.Build;
+using Garage.Game.Repair;
+using Garage.Game.Tests.Menu;
+using Garage.Game.Tests.Repair;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Layout;
+
+/// <summary>What a panel holds sits inside it with room to spare, and nothing it holds lies on top of anything else.</summary>
+public sealed class FitTests
+{
+    private static ScreenRect RectOf(GameDriver game, GameObject target) =>
+        target.transform.TryGetScreenRect(out var rect) ? rect : throw new InvalidOperationException(target.name + " has no screen rect");
+
+    private static ScreenRect RectOf(GameDriver game, string name) => RectOf(game, game.FindAny(name));
+
+    private static void AssertInside(GameDriver game, string inner, string outer, float margin)
+    {
+        var a = RectOf(game, inner);
+        var b = RectOf(game, outer);
+        Assert.True(a.X >= b.X + margin && a.XMax <= b.XMax - margin && a.Y >= b.Y + margin && a.YMax <= b.YMax - margin,
+            $"{inner} {a} is not {margin} inside {outer} {b}");
+    }
+
+    private static void AssertApart(GameDriver game, string first, string second)
+    {
+        var overlap = RectOf(game, first).Intersect(RectOf(game, second));
+        Assert.True(overlap.Width <= 0f || overlap.Height <= 0f, $"{first} and {second} overlap by {overlap}");
+    }
+
+    [Fact]
+    public void The_level_complete_totals_the_multipliers_and_next_stand_apart_inside_the_window()
+    {
+        using var game = RepairLaunch.Start();
+        game.EnterShop(RepairStations.Tyre);
+        game.ToPlay();
+        game.FinishAllTasks();
+        game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel");
+        var window = "LevelCompletePanel/Window";
+        foreach (var part in (string[])["TotalCoinIcon", "TotalCoins", "TotalStarIcon", "TotalPoints", "Multiplier2", "Multiplier4", "Multiplier6", "NextButton"])
+        {
+            AssertInside(game, part, window, 20f);
+        }
+        foreach (var total in (string[])["TotalCoinIcon", "TotalCoins", "TotalStarIcon", "TotalPoints"])
+        {
+            foreach (var button in (string[])["Multiplier2", "Multiplier4", "Multiplier6", "NextButton", "LevelCompleteRows"])
+            {
+                AssertApart(game, total, button);
+            }
+        }
+        foreach (var button in (string[])["Multiplier2", "Multiplier4", "Multiplier6"])
+        {
+            AssertApart(game, button, "NextButton");
+        }
+    }
+
+    [Fact]
+    public void The_start_up_bonus_keeps_claim_clear_of_its_window_edge()
+    {
+        using var game = MenuGame.Launch();
+        Assert.True(game.IsShown("StartUpBonusPanel"));
+        game.RunFor(1f);
+        AssertInside(game, "ClaimBonusButton", "StartUpBonusPanelWindow", 40f);
+        AssertApart(game, "ClaimBonusButton", "StartUpBonusText");
+        AssertApart(game, "StartUpBonusBox", "StartUpBonusText");
+    }
+
+    /// <summary>The caption of every bubble shown lies inside the bubble's round face, away from the rim.</summary>
+    private static void AssertCaptionsInsideTheirBubbles(GameDriver game, string carousel, string caption, int count)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            var bubble = game.FindAny(carousel + "Bubble" + k);
+            if (!game.IsShown(bubble))
+            {
+                continue;
+            }
+            var face = RectOf(game, bubble);
+            // The rim takes the outer 30 of the bubble's 190 design pixels of radius, at any scale.
+            var radius = face.Width / 2f * (160f / 190f);
+            var text = RectOf(game, game.FindAny(caption + k));
+            foreach (var corner in (Vector2[])[new(text.X, text.Y), new(text.XMax, text.Y), new(text.X, text.YMax), new(text.XMax, text.YMax)])
+            {
+                Assert.True(Vector2.Distance(corner, face.Center) <= radius, $"{caption}{k} {text} reaches the rim of {carousel}Bubble{k} {face} at {corner}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Bubble_names_fit_their_round_bubbles_and_a_locked_mode_shows_its_name_over_the_lock()
+    {
+        using var game = MenuGame.Launch(new Dictionary<string, object> { [MenuKeys.Bonus] = 1, [MenuKeys.Diamond] = 1000, [ShellKeys.Warning] = 1 });
+        MenuSteps.OpenModes(game);
+        for (var place = 0; place < MenuMode.Count; place++)
+        {
+            MenuSteps.SwipeTo(game, "Modes", place);
+            AssertCaptionsInsideTheirBubbles(game, "Modes", "ModeName", MenuMode.Count);
+        }
+        MenuSteps.SwipeTo(game, "Modes", 1);
+        var commands = game.Shown().Commands.ToArray();
+        int Drawn(string name) => Array.FindIndex(commands, c => c.Source is { } source && source.name == name);
+        Assert.True(game.IsShown("ModeLock1"));
+        Assert.True(Drawn("ModeName1") > Drawn("ModeLock1"), "the locked mode's name is drawn under its lock");
+
+        using var cars = MenuGame.Launch(MenuGame.Returning());
+        MenuSteps.OpenCars(cars);
+        AssertCaptionsInsideTheirBubbles(cars, "Cars", "CarName", MenuKeys.Cars);
+        var car = cars.FindAny("CarsArt0").transform;
+        foreach (var part in (string[])["Door", "RearWheel", "FrontWheel"])
+        {
+            Assert.True(car.Find(part) is { } found && cars.IsShown(found.gameObject), "the first car bubble's car has no " + part);
+        }
+    }
+}
