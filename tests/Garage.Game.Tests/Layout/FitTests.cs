@@ -115,4 +115,54 @@ public sealed class FitTests
             Assert.True(car.Find(part) is { } found && cars.IsShown(found.gameObject), "the first car bubble's car has no " + part);
         }
     }
+
+    private static ScreenRect RectOf(Transform target) =>
+        target.TryGetScreenRect(out var rect) ? rect : throw new InvalidOperationException(target.gameObject.name + " has no screen rect");
+
+    private static bool Apart(ScreenRect a, ScreenRect b)
+    {
+        var overlap = a.Intersect(b);
+        return overlap.Width <= 0f || overlap.Height <= 0f;
+    }
+
+    [Fact]
+    public void In_play_every_task_row_shows_with_its_tick_beside_the_label_and_the_tool_panel_covers_nothing()
+    {
+        using var game = RepairLaunch.Start(RepairGame.AllOpen());
+        game.EnterShop(RepairStations.Electrician);
+        game.ToPlay();
+        var hub = game.Hub();
+        var panel = RepairStations.All[RepairStations.Electrician].TaskPanel;
+        var list = hub.taskPanelData[panel].taskPanelData!.transform;
+        var viewport = RectOf(list.Find("Scroll")!);
+        var rows = list.Find("Scroll/Content")!;
+        Assert.True(rows.childCount >= 4);
+        for (var row = 0; row < rows.childCount; row++)
+        {
+            // The list glides to the task in hand, so each row comes fully into view in its turn.
+            hub.PlaceTaskTick(panel, row);
+            game.RunFor(2f);
+            var line = rows.GetChild(row);
+            var box = RectOf(line);
+            Assert.True(box.Y >= viewport.Y - 0.5f && box.YMax <= viewport.YMax + 0.5f, $"task row {row} {box} is cut off by the list {viewport}");
+            Assert.True(Apart(RectOf(line.Find("Text")!), RectOf(line.Find("TickBox")!)), $"task row {row}'s tick box lies on its label");
+            Assert.True(Apart(RectOf(line), RectOf(game.Find("FixButton").transform)), $"task row {row} lies under Fix it!");
+        }
+
+        hub.OpenExtensionPanel(panel, 1);
+        game.RunFor(1f);
+        var side = hub.taskPanelData[panel].taskExtensions[1]!.transform;
+        var sideBox = RectOf(side);
+        Assert.True(sideBox.X >= 0f && sideBox.XMax <= 1920f && sideBox.Y >= 0f && sideBox.YMax <= 1080f, $"the tool panel {sideBox} leaves the screen");
+        foreach (var other in (string[])["FixButton", "PauseButton", "ScreenMechanicHolder"])
+        {
+            Assert.True(Apart(sideBox, RectOf(game.Find(other).transform)), $"the tool panel lies over {other}");
+        }
+        Assert.True(Apart(sideBox, RectOf(list)), "the tool panel lies over the task list");
+
+        game.FinishAllTasks();
+        game.RunUntil(() => hub.screenMechanicCharacter is { } m && !game.IsShown("FixButton"), 5f, "the celebration");
+        game.RunFor(1f);
+        Assert.False(game.IsShown(side.gameObject), "the tool panel stays over the celebration");
+    }
 }

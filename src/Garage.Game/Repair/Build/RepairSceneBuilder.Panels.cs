@@ -89,7 +89,11 @@ internal sealed partial class RepairSceneBuilder
     {
         var (panel, window) = Popup("TaskPerformPanel", _panelCanvas, 1000f, 860f, "Your jobs");
         var scroll = RepairUi.Node("TaskPerformScroll", window, 0f, 0f, 900f, 540f, typeof(ScrollRect), typeof(RectMask2D));
-        var holder = RepairUi.Node("TaskRows", scroll, 0f, 0f, 900f, 900f, typeof(VerticalLayoutGroup));
+        // The rows stack from the top at their own height and the list grows with them, so every job
+        // is in view or a scroll away.
+        var holder = RepairUi.Node("TaskRows", scroll, 0f, 0f, 900f, 540f, typeof(VerticalLayoutGroup), typeof(ContentSizeFitter));
+        holder.gameObject.GetComponent<VerticalLayoutGroup>()!.childForceExpandHeight = false;
+        holder.gameObject.GetComponent<ContentSizeFitter>()!.verticalFit = FitMode.PreferredSize;
         holder.anchorMin = new Vector2(0.5f, 1f);
         holder.anchorMax = new Vector2(0.5f, 1f);
         holder.pivot = new Vector2(0.5f, 1f);

@@ -11,6 +11,11 @@ namespace Garage.Game.Repair.Build;
 internal sealed partial class RepairSceneBuilder
 {
     private const float RowHeight = 190f;
+
+    /// <summary>Room under the last row, so the list's glide to the last task shows all of it.</summary>
+    private const float ListFoot = 50f;
+    private const float SidePanelY = 15f;
+
     private static readonly Color WaitingBox = Color.black with { a = 0.25f };
 
     private void BuildPlayRoot()
@@ -32,7 +37,8 @@ internal sealed partial class RepairSceneBuilder
         data.taskPanelData = RepairUi.Hidden(list.gameObject);
         var scroll = RepairUi.Node("Scroll", list.transform, 0f, -30f, 420f, 700f, typeof(ScrollRect), typeof(RectMask2D));
         RepairUi.Label("Title", list.transform, 0f, 360f, 420f, 80f, shop.Name, 48);
-        var content = RepairUi.Node("Content", scroll, 0f, 0f, 420f, shop.Tasks.Length * RowHeight, typeof(VerticalLayoutGroup));
+        var content = RepairUi.Node("Content", scroll, 0f, 0f, 420f, (shop.Tasks.Length * RowHeight) + ListFoot, typeof(VerticalLayoutGroup));
+        content.gameObject.GetComponent<VerticalLayoutGroup>()!.childForceExpandHeight = false;
         content.anchorMin = new Vector2(0.5f, 1f);
         content.anchorMax = new Vector2(0.5f, 1f);
         content.pivot = new Vector2(0.5f, 1f);
@@ -45,10 +51,11 @@ internal sealed partial class RepairSceneBuilder
         {
             var (text, art) = shop.Tasks[row];
             var line = RepairUi.Node($"Row{row}", content, 0f, 0f, 420f, RowHeight);
-            var picture = RepairUi.Box("Picture", line, -130f, 0f, 130f, 130f, Color.white with { a = 0.25f }, art, blocks: false);
-            RepairUi.Label("Text", line, 40f, 0f, 200f, 130f, text, 30);
-            var box = RepairUi.Box("TickBox", line, 160f, 0f, 90f, 90f, WaitingBox, blocks: false);
-            var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 90f, 90f, Color.white, "tick", blocks: false);
+            // Picture, label and tick box side by side: the tick sits beside its label, never on it.
+            var picture = RepairUi.Box("Picture", line, -145f, 0f, 110f, 110f, Color.white with { a = 0.25f }, art, blocks: false);
+            RepairUi.Label("Text", line, 10f, 0f, 180f, 140f, text, 30);
+            var box = RepairUi.Box("TickBox", line, 155f, 0f, 80f, 80f, WaitingBox, blocks: false);
+            var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 80f, 80f, Color.white, "tick", blocks: false);
             data.taskObjs.Add(picture);
             data.tasksTick.Add(RepairUi.Hidden(tick.gameObject));
             data.taskImgs.Add(RepairArt.Get(art));
@@ -68,19 +75,20 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
     private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
-        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, Palette.PanelCream, "panel.cream");
+        // Between the pause button and the task list, above Fix it! and clear of the mechanic.
+        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, SidePanelY, 500f, 680f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
         rect.anchorMin = new Vector2(0f, 0.5f);
         rect.anchorMax = new Vector2(0f, 0.5f);
-        rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, -40f);
-        RepairUi.Label("Title", rect, 0f, 320f, 520f, 80f, "Pick a tool", 44);
+        rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, SidePanelY);
+        RepairUi.Label("Title", rect, 0f, 295f, 460f, 70f, "Pick a tool", 44);
         for (var variant = 1; variant <= 6; variant++)
         {
             var column = (variant - 1) % 2;
             var line = (variant - 1) / 2;
-            var item = RepairUi.Node($"Item{variant}", rect, -130f + (column * 260f), 160f - (line * 210f), 220f, 190f, typeof(Image), typeof(Button));
+            var item = RepairUi.Node($"Item{variant}", rect, -115f + (column * 230f), 165f - (line * 195f), 200f, 180f, typeof(Image), typeof(Button));
             item.gameObject.GetComponent<Image>()!.color = Color.white;
-            RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
+            RepairUi.Box("Picture", item, 0f, 0f, 160f, 160f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
         }
         return RepairUi.Hidden(sidePanel.gameObject);
     }
