@@ -165,4 +165,22 @@ public sealed class FitTests
         game.RunFor(1f);
         Assert.False(game.IsShown(side.gameObject), "the tool panel stays over the celebration");
     }
+
+    [Fact]
+    public void The_job_list_of_the_conversation_shows_every_job_of_the_task_panel_from_the_first()
+    {
+        using var game = RepairLaunch.Start();
+        game.EnterShop(RepairStations.Tyre);
+        game.ToTaskPerformPanel();
+        game.RunFor(1f);
+        var viewport = RectOf(game.Find("TaskPerformScroll").transform);
+        var rows = game.Find("TaskRows").transform.Children.Where(row => row.gameObject.activeSelf).ToArray();
+        var tasks = game.Hub().taskPanelData[RepairStations.All[RepairStations.Tyre].TaskPanel].taskImgs.Count;
+        Assert.Equal(tasks, rows.Length);
+        foreach (var row in rows)
+        {
+            var box = RectOf(row);
+            Assert.True(box.Y >= viewport.Y - 0.5f && box.YMax <= viewport.YMax + 0.5f, $"a job row {box} is cut off by the list {viewport}");
+        }
+    }
 }
