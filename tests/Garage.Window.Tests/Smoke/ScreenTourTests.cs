@@ -18,11 +18,9 @@ public class ScreenTourTests(ITestOutputHelper output)
     private static IEnumerable<string> Route(string size) =>
     [
         "wait-scene MainMenu",
-        // The promotion panel comes up once, a few seconds in.
-        "wait 300",
-        "tap-if Cross_B1",
-        "tap-if Cross_B2",
-        "tap-if Cross_B3",
+        // The promotion panel comes up once, a few seconds in; its close buttons show a little later.
+        "wait-object Static_Ad_Pannel",
+        "tap Cross_B1 Cross_B2 Cross_B3",
         "wait 60",
         "settle 60",
         $"screenshot tour-menu-{size}",
