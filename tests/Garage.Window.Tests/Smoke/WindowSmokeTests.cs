@@ -95,7 +95,7 @@ public class WindowSmokeTests(ITestOutputHelper output)
 
     private static string WindowId(DisplayServer display)
     {
-        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
+        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage Kids$");
         Assert.True(code == 0, "xdotool could not find the window: " + found);
         return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
     }

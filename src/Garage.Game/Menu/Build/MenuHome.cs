@@ -41,7 +41,7 @@ internal static class MenuHome
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", -40, 320, 760, 120, TitleSize + 10, Palette.White);
+        Label(t, "HomeTitle", GameName.Title, -40, 320, 760, 120, TitleSize + 10, Palette.White);
 
         // The coin and star counters share the top left corner, clear of the top banner.
         menu.gameScores.Add(Badge(t, "HomeCoins", -835, 460, "coin", 240));
