@@ -15,9 +15,13 @@ namespace Garage.Game.Tests.Layout;
 /// </summary>
 public sealed class BannerRoomTests
 {
-    private static GameDriver Boot(int mode = MenuMode.CarWash)
+    private static GameDriver Boot(int mode = MenuMode.CarWash, Dictionary<string, object>? more = null)
     {
         var saved = new Dictionary<string, object>(MenuGame.Returning()) { [MenuKeys.CurrentSelectedMode] = mode };
+        foreach (var (key, value) in more ?? [])
+        {
+            saved[key] = value;
+        }
         // Full-screen ads fail to load, so only the banners come up between the screens.
         var game = ShellLaunch.ToMenu(saved: saved, platform: new PlatformOptions { Ads = new AdNetworkOptions { InterstitialOutcome = AdOutcome.FailToLoad } });
         game.RunFor(3f);
@@ -122,5 +126,19 @@ public sealed class BannerRoomTests
         game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel's Next");
         game.RunFor(3f);
         Check(game, "the level-complete panel");
+    }
+
+    [Fact]
+    public void The_daily_calendar_keeps_clear_of_the_banners()
+    {
+        using var game = Boot(more: new()
+        {
+            [DailyBonusKeys.Woken] = 1,
+            [DailyBonusKeys.FirstStartStored] = 1,
+            [DailyBonusKeys.FirstStart] = DateText.Write(DateTime.Now.AddDays(-10)),
+        });
+        game.RunUntil(() => game.IsShown("DailyWindow"), 10f, "the daily calendar");
+        game.RunFor(1f);
+        game.AssertNothingUnderBanners("the daily calendar");
     }
 }

@@ -183,4 +183,28 @@ public sealed class FitTests
             Assert.True(box.Y >= viewport.Y - 0.5f && box.YMax <= viewport.YMax + 0.5f, $"a job row {box} is cut off by the list {viewport}");
         }
     }
+
+    [Fact]
+    public void The_daily_cards_keep_their_coins_inside_the_card()
+    {
+        var saved = new Dictionary<string, object>(MenuGame.Returning())
+        {
+            [DailyBonusKeys.Woken] = 1,
+            [DailyBonusKeys.FirstStartStored] = 1,
+            [DailyBonusKeys.FirstStart] = DateText.Write(MenuGame.Start.AddDays(-10)),
+        };
+        using var game = MenuGame.Launch(saved);
+        game.RunUntil(() => game.IsShown("DailyWindow"), 5f, "the daily calendar");
+        game.RunFor(1f);
+        var cards = game.Find("DailyDayGroup").transform.Children.Where(card => game.IsShown(card.gameObject)).ToArray();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var box = RectOf(card);
+            var coins = RectOf(card.Find("DailyDayCoins")!);
+            // The card's rim is about a twelfth of its size on every side.
+            Assert.True(coins.Y >= box.Y + (box.Height * 0.08f) && coins.X >= box.X + (box.Width * 0.08f) && coins.XMax <= box.XMax - (box.Width * 0.08f),
+                $"a daily card's coins {coins} sit on its edge {box}");
+        }
+    }
 }
