@@ -207,4 +207,19 @@ public sealed class FitTests
                 $"a daily card's coins {coins} sit on its edge {box}");
         }
     }
+
+    [Fact]
+    public void An_owned_outfit_shows_yours_inside_its_card_clear_of_the_picture()
+    {
+        var saved = new Dictionary<string, object>(MenuGame.Returning()) { [MechanicKeys.Outfit(1, 2)] = 1, [MechanicKeys.Outfit(1, 3)] = 1 };
+        using var game = MenuGame.Launch(saved, scene: SceneNames.MechanicShop);
+        game.Tap("MechanicNext1");
+        game.RunFor(1f);
+        foreach (var outfit in (int[])[2, 3])
+        {
+            Assert.True(game.IsShown($"OutfitOwned1_{outfit}"));
+            AssertInside(game, $"OutfitOwned1_{outfit}", $"OutfitButton1_{outfit}", 15f);
+            AssertApart(game, $"OutfitOwned1_{outfit}", $"OutfitPicture1_{outfit}");
+        }
+    }
 }

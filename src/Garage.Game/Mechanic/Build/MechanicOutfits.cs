@@ -44,7 +44,7 @@ internal static class MechanicOutfits
             var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, Palette.Green, member.Looks[outfit - 1], HeadingSize - 12);
             var x = 80f + ((outfit - 1) * 320f);
             var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, Palette.PanelCream, select[outfit - 1], art: "panel.cream");
-            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 10, 220, 320, tint, art, tintArt: true);
+            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 20, 200, 290, tint, art, tintArt: true);
             var tick = Picture(card.transform, $"OutfitTick{mechanic}_{outfit}", 95, 160, 80, 80, Palette.Green, "tick");
             preview.gameObject.SetActive(first);
             choose.gameObject.SetActive(first);
