@@ -5,10 +5,9 @@ using Garage.Engine.Raylib;
 
 namespace Garage.Desktop;
 
-/// <summary>The script's taps on named objects, swipes, the back key and the wait for ad cards to pass.</summary>
+/// <summary>The script's taps on named objects, the back key and the wait for ad cards to pass.</summary>
 internal sealed partial class WindowScript
 {
-    private const int SwipeFrames = 12;
     private const int TapAllGap = 30;
     private const int AdCloseGap = 30;
     private const string CurtainContent = "AdContent";
@@ -41,15 +40,6 @@ internal sealed partial class WindowScript
                 Click(host, again);
                 _waiting = TapAllGap;
                 return false;
-            case "swipe":
-                var from = new Vector2(step.X, step.Y);
-                var to = new Vector2(step.ToX, step.ToY);
-                for (var i = 0; i <= SwipeFrames; i++)
-                {
-                    host.Input.Enqueue(new PointerSample(Vector2.Lerp(from, to, i / (float)SwipeFrames), true, false));
-                }
-                host.Input.Enqueue(new PointerSample(to, false, false));
-                return true;
             case "back":
                 host.Input.Enqueue(new PointerSample(Vector2.Zero, false, true));
                 return true;

@@ -2,6 +2,7 @@ using Garage.Engine.Scenes;
 using Garage.Game.Common;
 using Garage.Game.Mechanic.Build;
 using Garage.Game.Menu.Build;
+using Garage.Game.MiniGames.Build;
 using Garage.Game.Repair.Build;
 using Garage.Game.Shell.Build;
 
@@ -31,9 +32,10 @@ public static class GarageGame
         return list
             .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
             .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
-            .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
-            .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
-            .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
+            .AddByName(SceneNames.Paint, PaintScene.Build)
+            .AddByName(SceneNames.LetterTracing, LetterTracingScene.Build)
+            .AddByName(SceneNames.SampleScene, MiniGamesHomeScene.Build)
+            .AddByName(SceneNames.CarDodging, CarDodgingScene.Build)
             .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
             .AddByName(SceneNames.MechanicShop, MechanicShopScene.Build);
     }

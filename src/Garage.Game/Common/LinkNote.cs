@@ -31,7 +31,7 @@ public sealed class LinkNote : Behaviour
         var canvas = UiKit.Canvas(CanvasName, SortingOrder);
         var card = ArtKit.Panel("Card", canvas, new Vector2(0, -300), new Vector2(1100, 150), "panel.cream").gameObject;
         card.GetComponent<Engine.UI.Image>()!.raycastTarget = false;
-        UiKit.Label("Message", card, "<b>" + Message + "</b>", 44, Vector2.Zero, new Vector2(1040, 130), ArtKit.Ink);
+        UiKit.Label("Message", card, "<b>" + Message + "</b>", 44, Vector2.Zero, new Vector2(1040, 130), Palette.Ink);
         card.SetActive(false);
         var note = canvas.AddComponent<LinkNote>();
         note._card = card;

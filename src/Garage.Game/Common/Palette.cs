@@ -35,6 +35,9 @@ internal static class Palette
     public static readonly Color Cheek = Color.FromHex("#FF8FA3");
     public static readonly Color Sunny = Color.FromHex("#FFE27A");
     public static readonly Color Grass = Color.FromHex("#6CD46C");
+    public static readonly Color Rust = Color.FromHex("#A1522E");
+    public static readonly Color RustLight = Color.FromHex("#D1782E");
+    public static readonly Color Mud = Color.FromHex("#5C664D");
 
     /// <summary>The flat sky behind the menu and repair screens (lighter than the painted sky).</summary>
     public static readonly Color SkyBackdrop = Color.FromHex("#7FD3FF");
@@ -47,6 +50,9 @@ internal static class Palette
 
     /// <summary>Ink at a third: soft text shadows.</summary>
     public static readonly Color InkShade = Ink.WithAlpha(0.35f);
+
+    /// <summary>The box of a task not done yet: a faint dark square.</summary>
+    public static readonly Color WaitingBox = new(0f, 0f, 0f, 0.25f);
 
     /// <summary>Backing of a popup over the screen.</summary>
     public static readonly Color Dim = new(0.1f, 0.08f, 0.2f, 0.6f);

@@ -90,9 +90,16 @@ public sealed class BannerRoomTests
         games.RunFor(1f);
         Check(games, "the mini-games panel");
         games.Tap("ColouringButton");
-        games.RunUntil(() => games.IsShown("Placeholder"), 8f, "the colouring screen");
+        games.RunUntil(() => games.ActiveScene.name == SceneNames.Paint, 8f, "the colouring screen");
         games.RunFor(2f);
         Check(games, "the colouring screen");
+
+        using var assembly = Boot(MenuMode.CarAssembly);
+        MenuSteps.OpenModes(assembly);
+        assembly.Tap("NextButton");
+        assembly.RunUntil(() => assembly.IsShown("Placeholder"), 8f, "the car-assembly screen");
+        assembly.RunFor(2f);
+        Check(assembly, "the car-assembly screen");
     }
 
     [Fact]

@@ -12,9 +12,6 @@ public class SceneRoadTests
         { SceneNames.OlderShop, true },
         { SceneNames.CarAssemblyCar2, false },
         { SceneNames.LevelSelectionCar2, true },
-        { SceneNames.Paint, false },
-        { SceneNames.LetterTracing, true },
-        { SceneNames.SampleScene, false },
     };
 
     [Theory]

@@ -46,11 +46,13 @@ public static class Art
         PeopleArt.Register(catalog);
         UiArt.Register(catalog);
         MarkArt.Register(catalog);
+        ChassisArt.Register(catalog);
         ToolArt.Register(catalog);
         SceneryArt.Register(catalog);
         CardArt.Register(catalog);
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
+        MiniGameArt.Register(catalog);
         return catalog;
     }
 }

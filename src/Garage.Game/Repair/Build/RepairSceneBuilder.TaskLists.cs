@@ -16,7 +16,7 @@ internal sealed partial class RepairSceneBuilder
     private const float ListFoot = 50f;
     private const float SidePanelY = 15f;
 
-    private static readonly Color WaitingBox = Color.black with { a = 0.25f };
+    private readonly Dictionary<(int Panel, int Side), (ToolListSlot Slot, List<Button> Buttons)> _toolSlots = [];
 
     private void BuildPlayRoot()
     {
@@ -54,7 +54,7 @@ internal sealed partial class RepairSceneBuilder
             // Picture, label and tick box side by side: the tick sits beside its label, never on it.
             var picture = RepairUi.Box("Picture", line, -145f, 0f, 110f, 110f, Color.white with { a = 0.25f }, art, blocks: false);
             RepairUi.Label("Text", line, 10f, 0f, 180f, 140f, text, 30);
-            var box = RepairUi.Box("TickBox", line, 155f, 0f, 80f, 80f, WaitingBox, blocks: false);
+            var box = RepairUi.Box("TickBox", line, 155f, 0f, 80f, 80f, Palette.WaitingBox, blocks: false);
             var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 80f, 80f, Color.white, "tick", blocks: false);
             data.taskObjs.Add(picture);
             data.tasksTick.Add(RepairUi.Hidden(tick.gameObject));
@@ -72,8 +72,8 @@ internal sealed partial class RepairSceneBuilder
         return data;
     }
 
-    /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
-    private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
+    /// <summary>A tool side panel sliding in from the left, with six item buttons (each locked with its price until owned).</summary>
+    private GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
         // Between the pause button and the task list, above Fix it! and clear of the mechanic.
         var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, SidePanelY, 500f, 680f, Palette.PanelCream, "panel.cream");
@@ -82,14 +82,30 @@ internal sealed partial class RepairSceneBuilder
         rect.anchorMax = new Vector2(0f, 0.5f);
         rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, SidePanelY);
         RepairUi.Label("Title", rect, 0f, 295f, 460f, 70f, "Pick a tool", 44);
+        var grid = RepairUi.Node("Items", rect, 0f, -35f, 430f, 570f, typeof(GridLayoutGroup)).gameObject.GetComponent<GridLayoutGroup>()!;
+        grid.cellSize = new Vector2(200f, 180f);
+        grid.spacing = new Vector2(30f, 15f);
+        grid.constraint = GridConstraint.FixedColumnCount;
+        grid.constraintCount = 2;
+        var slot = new ToolListSlot();
+        var buttons = new List<Button>();
+        var prices = RepairContent.ToolPrices(panel);
         for (var variant = 1; variant <= 6; variant++)
         {
-            var column = (variant - 1) % 2;
-            var line = (variant - 1) / 2;
-            var item = RepairUi.Node($"Item{variant}", rect, -115f + (column * 230f), 165f - (line * 195f), 200f, 180f, typeof(Image), typeof(Button));
+            var item = RepairUi.Node($"Item{variant}", grid.transform, 0f, 0f, 200f, 180f, typeof(Image), typeof(Button));
             item.gameObject.GetComponent<Image>()!.color = Color.white;
             RepairUi.Box("Picture", item, 0f, 0f, 160f, 160f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
+            var overlay = RepairUi.Box("Lock", item, 0f, 0f, 200f, 180f, Color.black with { a = 0.35f }, blocks: false);
+            RepairUi.Box("LockIcon", overlay.transform, 0f, 20f, 70f, 88f, Color.white, "lock", blocks: false);
+            RepairUi.Box("PriceTag", overlay.transform, 0f, -58f, 150f, 56f, Color.white, "price.tag", blocks: false);
+            var price = prices[variant - 1];
+            var text = RepairUi.Label("Price", overlay.transform, 12f, -58f, 120f, 56f, price == 0 ? "Free" : price < 0 ? "Video" : "", 30);
+            slot.prices.Add(price);
+            slot.lockedPanels.Add(overlay.gameObject);
+            slot.pricingTxts.Add(text);
+            buttons.Add(item.gameObject.GetComponent<Button>()!);
         }
+        _toolSlots[(panel, side)] = (slot, buttons);
         return RepairUi.Hidden(sidePanel.gameObject);
     }
 
@@ -97,21 +113,34 @@ internal sealed partial class RepairSceneBuilder
     {
         var rowTemplate = _levelCompleteRowTemplate;
         var rows = _levelCompleteRows;
+        var click = Content.Sound.Sounds.Get("button.click");
+        var pauseSparkles = RepairUi.Hidden(new GameObject("PauseParticle"));
+        for (var i = 0; i < 4; i++)
+        {
+            Sprite($"Sparkle{i}", pauseSparkles.transform, new Vector3(-6f + (i * 4f), 3.6f - ((i % 2) * 1.2f), 0f), "fx.shine", 12, 0.6f);
+        }
         StationController Add<T>() where T : StationController, new()
         {
             var controller = root.AddComponent<T>();
             controller.mainUIHandler = _hub;
             controller.levelCompleteTaskPrefab = rowTemplate;
             controller.levelCompleteDataHandler = rows;
+            controller.ClickClip = click;
+            controller.BG_Particle = pauseSparkles;
             controller.enabled = false;
             return controller;
         }
         ((RepairShopController)Add<Car1_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
         ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
-        ((RepairShopController)Add<Car_3Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
+        _chassis = (Car_3Tasks)Add<Car_3Tasks>();
+        _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
         ((ModeShopController)Add<Car_4Tasks>()).taskDistributedScore = [.. RepairContent.CarWashScores];
         ((ModeShopController)Add<Car_5Tasks>()).taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
         ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
+        foreach (var controller in root.GetComponents<StationController>())
+        {
+            WireToolLists(controller);
+        }
     }
 }
