@@ -222,4 +222,19 @@ public sealed class FitTests
             AssertApart(game, $"OutfitOwned1_{outfit}", $"OutfitPicture1_{outfit}");
         }
     }
+
+    [Fact]
+    public void The_conversation_bubbles_leave_the_shop_name_readable()
+    {
+        using var game = RepairLaunch.Start();
+        game.EnterShop(RepairStations.Tyre);
+        game.ToConversation();
+        game.RunUntil(() => game.IsShown("OwnerBubble") || game.IsShown("CustomerBubble"), 10f, "a speech bubble");
+        var name = game.Hub().levelsUI[RepairStations.Tyre]!.transform;
+        Assert.True(game.IsShown(name.gameObject));
+        foreach (var bubble in (string[])["OwnerBubble", "CustomerBubble"])
+        {
+            Assert.True(Apart(RectOf(game.FindAny(bubble).transform), RectOf(name)), $"{bubble} lies over the shop's name");
+        }
+    }
 }
