@@ -4,6 +4,7 @@ using Garage.Engine.Raylib;
 using Garage.Engine.Raylib.Audio;
 using Garage.Engine.Raylib.Rendering;
 using Garage.Engine.Settings;
+using Garage.Game.Common;
 using Garage.Game.Content.Art;
 
 namespace Garage.Desktop;
@@ -49,7 +50,7 @@ internal static class DesktopGame
                 Width = options.Width,
                 Height = options.Height,
                 Fullscreen = options.Fullscreen,
-                Title = "Garage",
+                Title = GameName.Title,
                 MinWidth = OptionParser.MinWidth,
                 MinHeight = OptionParser.MinHeight,
             }, renderer);

@@ -10,15 +10,17 @@ namespace Garage.Desktop;
 /// </summary>
 internal sealed class DesktopLinkOpener(EngineLog log) : ILinkOpener
 {
-    public void Open(string url)
+    public bool Open(string url)
     {
         try
         {
             using var process = Process.Start(CreateStartInfo(url));
+            return process != null;
         }
         catch (Exception error)
         {
-            log.Warning($"Could not open a link with {OpenerProgram}: {error.Message}");
+            log.Warning($"Could not open a link with {OpenerProgram} (it comes with the xdg-utils package): {error.Message}");
+            return false;
         }
     }
 

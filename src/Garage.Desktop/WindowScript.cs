@@ -22,7 +22,12 @@ namespace Garage.Desktop;
 /// name is shown / no longer shown), <c>wait-text TEXT</c> (until a text of exactly those words is
 /// drawn), <c>where NAME</c> (prints "script: where NAME X Y", the centre of the active object's
 /// rectangle in design pixels, or for an object in the world where the main camera shows it, or
-/// "script: where NAME none"), <c>tap-object NAME</c> (a tap on that place, once the object is shown), <c>quit</c>.
+/// "script: where NAME none"), <c>tap-object NAME</c> (a tap on that place, once the object is shown),
+/// <c>tap NAME...</c> (until one of the
+/// named objects is shown, then a tap on its middle), <c>tap-if NAME</c> (a tap when it is shown, else
+/// nothing), <c>tap-all NAME</c> (taps it, half a second apart, while it is shown), <c>back</c> (the
+/// back key), <c>settle N</c> (until N frames pass with no full-screen ad card up, closing any that
+/// comes), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -105,7 +110,11 @@ internal sealed partial class WindowScript
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
-            "await" or "await-press" or "await-drag" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
+            "tap" when words.Length >= 2 => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
+            "tap-if" or "tap-all" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "tap" or "tap-if" or "tap-all" => throw new OptionsException($"{Where()}: {verb} wants an object name."),
+            "settle" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
+            "await" or "await-press" or "await-drag" or "quit" or "back" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
     }
@@ -170,10 +179,14 @@ internal sealed partial class WindowScript
                     _next++;
                     return;
                 case "click":
-                    var at = new Vector2(step.X, step.Y);
-                    host.Input.Enqueue(new PointerSample(at, true, false));
-                    host.Input.Enqueue(new PointerSample(at, true, false));
-                    host.Input.Enqueue(new PointerSample(at, false, false));
+                    Click(host, new Vector2(step.X, step.Y));
+                    _next++;
+                    return;
+                case "tap" or "tap-if" or "tap-all" or "back" or "settle":
+                    if (!Gesture(step, host, engine))
+                    {
+                        return;
+                    }
                     _next++;
                     return;
                 case "drag":
@@ -196,9 +209,7 @@ internal sealed partial class WindowScript
                     {
                         return;
                     }
-                    host.Input.Enqueue(new PointerSample(middle, true, false));
-                    host.Input.Enqueue(new PointerSample(middle, true, false));
-                    host.Input.Enqueue(new PointerSample(middle, false, false));
+                    Click(host, middle);
                     _next++;
                     return;
                 case "signal":

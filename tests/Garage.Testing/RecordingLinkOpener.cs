@@ -7,5 +7,12 @@ public sealed class RecordingLinkOpener : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(string url) => Opened.Add(url);
+    /// <summary>When set, every link fails to open, as on a desktop without an opener.</summary>
+    public bool Fails { get; set; }
+
+    public bool Open(string url)
+    {
+        Opened.Add(url);
+        return !Fails;
+    }
 }

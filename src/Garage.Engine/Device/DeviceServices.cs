@@ -90,7 +90,10 @@ public sealed class DeviceServices
     /// <summary>Links accepted and opened, as the game gave them.</summary>
     public IReadOnlyList<string> OpenedLinks => _openedLinks;
 
-    /// <summary>Opens an absolute http or https address; anything else is refused with a warning.</summary>
+    /// <summary>
+    /// Opens an absolute http or https address; anything else is refused with a warning. True when
+    /// the address went to the system's opener.
+    /// </summary>
     public bool OpenLink(string? url)
     {
         if (!IsOpenable(url, out var uri))
@@ -101,13 +104,10 @@ public sealed class DeviceServices
         _openedLinks.Add(url!);
         if (LinkOpener is { } opener)
         {
-            opener.Open(uri.AbsoluteUri);
+            return opener.Open(uri.AbsoluteUri);
         }
-        else
-        {
-            _engine.Log.Warning($"No link opener is installed; '{uri.AbsoluteUri}' was not opened.");
-        }
-        return true;
+        _engine.Log.Warning($"No link opener is installed; '{uri.AbsoluteUri}' was not opened.");
+        return false;
     }
 
     internal static bool IsOpenable(string? url, out Uri uri)

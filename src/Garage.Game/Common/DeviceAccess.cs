@@ -14,12 +14,15 @@ public static class DeviceAccess
     /// <summary>The per-install random id (never a hardware id).</summary>
     public static string InstallId => SystemInfo.deviceUniqueIdentifier;
 
-    /// <summary>Opens a link through the engine's safe opener (absolute http and https only).</summary>
+    /// <summary>
+    /// Opens a link through the engine's safe opener (absolute http and https only); when it cannot
+    /// be opened the player gets a short note instead of nothing.
+    /// </summary>
     public static void OpenUrl(string? url)
     {
-        if (!string.IsNullOrEmpty(url))
+        if (!string.IsNullOrEmpty(url) && !Application.TryOpenURL(url))
         {
-            Application.OpenURL(url);
+            LinkNote.Show();
         }
     }
 

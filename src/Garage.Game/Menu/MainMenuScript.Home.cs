@@ -52,7 +52,7 @@ public partial class MainMenuScript
         Click();
         if (IsInternetAvailable())
         {
-            Application.OpenURL(storePageLink);
+            DeviceAccess.OpenUrl(storePageLink);
         }
     }
 
@@ -60,7 +60,7 @@ public partial class MainMenuScript
     {
         if (IsInternetAvailable())
         {
-            Application.OpenURL(developerPageLink);
+            DeviceAccess.OpenUrl(developerPageLink);
         }
     }
 
@@ -69,7 +69,7 @@ public partial class MainMenuScript
         Click();
         if (IsInternetAvailable())
         {
-            Application.OpenURL(privacyPolicyLink);
+            DeviceAccess.OpenUrl(privacyPolicyLink);
         }
     }
 

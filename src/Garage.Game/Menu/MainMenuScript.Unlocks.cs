@@ -74,6 +74,7 @@ public partial class MainMenuScript
         CoinPurse.Add(-(long)price);
         Prefs.SetInt(levels.LockKey(place), 0);
         RefreshLevelOverlays(levels);
+        RefreshLevelOffer(levels);
         ResetUI();
         CloseChildPanel(LockedLevelPanel);
     }
@@ -119,13 +120,19 @@ public partial class MainMenuScript
             Prefs.SetInt(levels.LockKey(place), 0);
             RefreshLevelOverlays(levels);
             levels.Overlays[place].SetActive(false);
-            if (levels.OfferIndex < lockLevels.Count)
-            {
-                lockLevels[levels.OfferIndex].SetActive(CentredLevelLocked(levels));
-            }
+            RefreshLevelOffer(levels);
             ResetUI();
         }
         CloseChildPanel(LockedLevelPanel);
+    }
+
+    /// <summary>The carousel's video offer stays only while the centred level is still locked, whichever way one was opened.</summary>
+    private void RefreshLevelOffer(LevelSet levels)
+    {
+        if (levels.OfferIndex < lockLevels.Count)
+        {
+            lockLevels[levels.OfferIndex].SetActive(CentredLevelLocked(levels));
+        }
     }
 
     private bool CentredLevelLocked(LevelSet levels)
@@ -159,6 +166,7 @@ public partial class MainMenuScript
         Prefs.SetInt(MenuKeys.LockedCar(car), 0);
         lockedCarPanels[car].SetActive(false);
         RefreshCarOverlays();
+        carUnlock?.SetActive(CentredCarLocked());
         ResetUI();
         CloseChildPanel(CarUnlockPanel);
     }

@@ -94,7 +94,16 @@ public partial class UIManager
         Slots.Show(childPanels, StationDialogueChild, true);
     }
 
-    public void CloseStationDialougeSetUp() => Slots.ShowAll(childPanels, false);
+    /// <summary>
+    /// Ends the conversation's set-up: its panels close and the skip buttons go with them (the tyre
+    /// shop's arrival shows the clip's skip over the conversation too).
+    /// </summary>
+    public void CloseStationDialougeSetUp()
+    {
+        Slots.ShowAll(childPanels, false);
+        Slots.Show(levelStartBtns, ClipSkipButton, false);
+        Slots.Show(levelStartBtns, DialogueSkipButton, false);
+    }
 
     /// <summary>Opens the speaker's bubble (1 owner, 0 customer) and types the line into it over 1 s.</summary>
     public void ShowDailougeTxt(string talkingTxt, int actor)

@@ -28,14 +28,11 @@ public partial class UIManager
     public void ShowClipAnimSkipBtn() => Slots.Show(levelStartBtns, ClipSkipButton, true);
 
     /// <summary>The intro-clip skip button: ends the playing clip.</summary>
+    /// <summary>The clip's skip button: ends the running intro clip; with no clip left to skip it only goes away.</summary>
     public void SkipClipAnim()
     {
-        if (animClipSkipFunctionality == null)
-        {
-            return;
-        }
         Slots.Show(levelStartBtns, ClipSkipButton, false);
-        animClipSkipFunctionality();
+        animClipSkipFunctionality?.Invoke();
     }
 
     public void ShowCharAnimSkipBtn() => Slots.Show(levelStartBtns, DialogueSkipButton, true);

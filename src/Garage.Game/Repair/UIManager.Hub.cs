@@ -29,6 +29,8 @@ public partial class UIManager
     private void SceneStart()
     {
         SeedFirstRunKeys(seedsCompletion: garageMap == null);
+        // The counters show the saved totals from the first frame, whichever screen the scene opens on.
+        ResetUIInfo();
         Services.Music(MusicTrack.StationMap);
         Slots.ShowAll(levelStartBtns, false);
         if (garageMap != null)

@@ -14,7 +14,7 @@ namespace Garage.Game.Repair;
 public partial class UIManager
 {
     public const float TaskScrollSpeed = 0.15f;
-    public const float SidePanelShownX = 640f;
+    public const float SidePanelShownX = 600f;
     public const float SidePanelHiddenX = -1000f;
     public const float SidePanelSlideTime = 0.5f;
     public const float ClapTime = 2f;
@@ -166,6 +166,8 @@ public partial class UIManager
         Slots.Show(childPanels, PlayScreenChild, false);
         foreach (var panel in taskPanelData)
         {
+            // The tool panels go down with the play screen, so nothing covers the celebration.
+            Slots.ShowAll(panel.taskExtensions, false);
             if (panel.taskPanelData is not { } list)
             {
                 continue;

@@ -50,10 +50,10 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_opener_an_accepted_link_is_recorded_and_logged_not_opened()
+    public void Without_an_opener_an_accepted_link_is_recorded_and_logged_not_opened_and_says_so()
     {
         _fixture.Engine.Device.LinkOpener = null;
-        Assert.True(_fixture.Engine.Device.OpenLink("https://example.com/a b"));
+        Assert.False(_fixture.Engine.Device.OpenLink("https://example.com/a b"));
         Assert.Equal(["https://example.com/a b"], _fixture.Engine.Device.OpenedLinks);
         Assert.Contains(_fixture.Log, e => e.Level == LogLevel.Warning && e.Message.Contains("https://example.com/a%20b"));
         Assert.Empty(_fixture.Errors);

@@ -7,5 +7,9 @@ public sealed class RecordingLinkOpener : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(string url) => Opened.Add(url);
+    public bool Open(string url)
+    {
+        Opened.Add(url);
+        return true;
+    }
 }

@@ -21,6 +21,8 @@ public class UnlockTests
 
     private static string Carousel(LevelKind kind) => kind == LevelKind.Wash ? "WashLevels" : "DentingLevels";
 
+    private static string VideoOffer(LevelKind kind) => kind == LevelKind.Wash ? "WashVideoButton" : "DentingVideoButton";
+
     private static string Overlay(LevelKind kind, int place) => (kind == LevelKind.Wash ? "WashLock" : "DentingLock") + place;
 
     [Theory]
@@ -49,6 +51,7 @@ public class UnlockTests
         using var game = MenuGame.Launch(MenuGame.Returning(price));
         MenuSteps.OpenLevels(game, kind);
         MenuSteps.SwipeTo(game, Carousel(kind), place);
+        Assert.True(game.IsShown(VideoOffer(kind)));
         game.Tap(Overlay(kind, place));
         game.RunFor(0.5f);
         game.Tap("BuyLevelButton");
@@ -58,6 +61,8 @@ public class UnlockTests
         Assert.Equal(0, game.Store.GetInt(LockKey(kind, place)));
         Assert.False(game.IsShown("LockedLevelPanel"));
         Assert.False(game.IsShown(Overlay(kind, place)));
+        // Bought with coins, the level no longer offers itself for a video.
+        Assert.False(game.IsShown(VideoOffer(kind)));
         Assert.Equal("0", MenuSteps.TextOf(game, "SelectionCoins"));
     }
 
@@ -117,6 +122,7 @@ public class UnlockTests
         using var game = MenuGame.Launch(MenuGame.Returning(price));
         MenuSteps.OpenCars(game);
         MenuSteps.SwipeTo(game, "Cars", car);
+        Assert.True(game.IsShown("CarVideoButton"));
         game.Tap("CarLock" + car);
         game.RunFor(0.5f);
         game.Tap("BuyCarButton");
@@ -126,6 +132,7 @@ public class UnlockTests
         Assert.Equal(0, game.Store.GetInt(MenuKeys.LockedCar(car)));
         Assert.False(game.IsShown("CarUnlockPanel"));
         Assert.False(game.IsShown("CarLock" + car));
+        Assert.False(game.IsShown("CarVideoButton"));
         game.Tap("NextButton");
         game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode", 3f, "the repair scene");
         Assert.Equal(car, game.Store.GetInt(MenuKeys.CarSprite));

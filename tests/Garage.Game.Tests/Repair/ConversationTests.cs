@@ -158,5 +158,51 @@ public sealed class ConversationTests
         Assert.Equal(expected, rows);
     }
 
+    [Fact]
+    public void The_skip_button_leaves_with_a_conversation_that_ends_by_itself_and_a_tap_where_it_was_leaves_play_alone()
+    {
+        using var game = RepairLaunch.Start();
+        game.EnterShop(RepairStations.Tyre);
+        game.ToConversation();
+        game.RunUntil(() => game.IsActive("DialogueSkipButton"), 6f, "the dialogue skip button");
+        var skipAt = game.ScreenPositionOf(game.Find("DialogueSkipButton"));
+        game.RunUntil(() => game.IsMainShown(UIManager.TaskPerformPanel), 10f, "the task-perform panel");
+        Assert.False(game.IsShown("DialogueSkipButton"));
+
+        game.RunFor(0.5f);
+        game.Tap("ContinueButton");
+        game.RunFor(9f);
+        Assert.False(game.IsShown("DialogueSkipButton"));
+        game.TapAt(skipAt);
+        game.Step();
+        Assert.True(game.IsShown("FixButton") && game.IsShown("PauseButton"));
+        game.FinishAllTasks();
+        game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel");
+    }
+
+    [Fact]
+    public void No_skip_button_stays_into_play_and_a_tap_where_one_was_leaves_the_level_playable()
+    {
+        using var game = RepairLaunch.Start();
+        game.EnterShop(RepairStations.Tyre);
+        game.ToConversation();
+        game.RunUntil(() => game.IsActive("DialogueSkipButton"), 6f, "the dialogue skip button");
+        var skipAt = game.ScreenPositionOf(game.Find("DialogueSkipButton"));
+        game.Tap("DialogueSkipButton");
+        game.RunUntil(() => game.IsShown("ContinueButton"), 5f, "the job list");
+        Assert.False(game.IsShown("ClipSkipButton"));
+        game.RunFor(0.5f);
+        game.Tap("ContinueButton");
+        game.RunFor(9f);
+
+        Assert.False(game.IsShown("ClipSkipButton"));
+        Assert.False(game.IsShown("DialogueSkipButton"));
+        game.TapAt(skipAt);
+        game.Step();
+        Assert.True(game.IsShown("FixButton") && game.IsShown("PauseButton") && game.IsShown("ScreenMechanic"));
+        game.FinishAllTasks();
+        game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel");
+    }
+
     internal static GameObject Characters(GameDriver game) => game.Hub().levelTasks[game.Hub().currentLevelNo]!.transform.Find("Characters")!.gameObject;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Garage.Engine;
 using Garage.Game.Repair;
 
 namespace Garage.Game.Tests.Repair;
@@ -115,5 +117,46 @@ public sealed class MapTests
         Assert.Equal(1, game.Store.GetInt("C_L7"));
         Assert.False(game.IsMainShown(UIManager.ShopMapPanel));
         Assert.True(game.Hub().StationControllerOf(RepairStations.Fuel)!.enabled);
+    }
+
+    /// <summary>The board (if any) under a design-screen point, as the pointer would find it.</summary>
+    private static string BoardUnder(Garage.Testing.GameDriver game, Vector2 at)
+    {
+        for (var node = game.Engine.Ui.Raycast(at).gameObject?.transform; node != null; node = node.parent)
+        {
+            if (node.gameObject.name.StartsWith("Board", StringComparison.Ordinal))
+            {
+                return node.gameObject.name;
+            }
+        }
+        return "";
+    }
+
+    [Theory]
+    [InlineData(0f, "Board3", true)]
+    [InlineData(170f, "", false)]
+    [InlineData(170f, "Board4", false)]
+    public void A_held_press_on_the_scrolling_map_opens_only_the_board_still_under_the_pointer_at_release(float offset, string underAtRelease, bool opensPaint)
+    {
+        // The map glides toward the fuel station while the finger rests on the paint shop's board.
+        using var game = RepairLaunch.Start(RepairGame.AllOpen(("L7", 1)));
+        var board = game.Find("Board3");
+        game.RunUntil(() => game.ScreenPositionOf(board).X < 1400f, 3f, "the paint shop's board in view");
+        var at = game.ScreenPositionOf(board) + new Vector2(offset, 0f);
+        Assert.Equal("Board3", BoardUnder(game, at));
+
+        game.PressAt(at);
+        game.RunUntil(() => BoardUnder(game, at) == underAtRelease, 3f, underAtRelease + " under the resting finger");
+        if (offset == 0f)
+        {
+            game.RunFor(0.25f);
+        }
+        Assert.True(game.Hub().playScrollAnim);
+        game.Release();
+        game.Step();
+
+        Assert.Equal(!opensPaint, game.IsMainShown(UIManager.ShopMapPanel));
+        Assert.Equal(opensPaint ? 1 : 0, game.Store.GetInt("C_L6"));
+        Assert.Equal(0, game.Store.GetInt("C_L7"));
     }
 }

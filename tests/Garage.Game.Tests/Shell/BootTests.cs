@@ -161,7 +161,7 @@ public class BootTests
         Assert.False(game.IsShown("LogoPanel1"));
         Assert.True(game.IsShown("LogoPanel2"));
         Assert.True(game.IsShown("LoadingCircle"));
-        Assert.Contains("Car Garage", game.ShownTexts());
+        Assert.Contains(GameName.Title, game.ShownTexts());
         Assert.Equal(1f, Garage.Engine.Time.timeScale);
     }
 

@@ -44,7 +44,7 @@ public class SceneRoadTests
         game.RunFor(2.1f);
         Assert.True(game.IsShown("TitleRoad/TittleScreen"));
         Assert.False(game.IsShown("TitleRoad/Splash"));
-        Assert.Contains("Car Garage", game.ShownTexts());
+        Assert.Contains(GameName.Title, game.ShownTexts());
 
         game.RunUntil(() => game.Engine.OpenScenes.Any(s => s.name == SceneNames.MainMenu), 5f, "the menu scene");
         Assert.Equal(0, game.Store.GetInt(ShellKeys.PanelMain));

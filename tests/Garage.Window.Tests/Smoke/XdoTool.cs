@@ -10,7 +10,7 @@ internal static class XdoTool
 
     public static string WindowId(DisplayServer display)
     {
-        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
+        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage Kids$");
         Assert.True(code == 0, "xdotool could not find the window: " + found);
         return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
     }

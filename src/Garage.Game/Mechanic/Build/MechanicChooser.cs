@@ -16,23 +16,24 @@ internal static class MechanicChooser
     {
         var chooser = shop.Chooser;
         var purchase = shop.Purchase;
-        Label(panel, "ChooserTitle", "Choose your mechanic", 0, 355, 1100, 90, HeadingSize, Palette.White);
+        Label(panel, "ChooserTitle", "Choose your mechanic", 0, 335, 1100, 90, HeadingSize, Palette.White);
         Button(panel, "ShopHomeButton", "Home", -800, 450, 240, 120, Palette.Orange, chooser.Home, BodySize, "button.orange");
         Button(panel, "ShopFreeCoinsButton", "Free coins", 780, 450, 320, 120, Palette.Gold, chooser.Ads, BodySize - 6, "button.yellow");
-        AddCoinBadge(panel, "ShopCoins", 400, 470);
+        // Under Free coins, clear of the top banner.
+        AddCoinBadge(panel, "ShopCoins", 780, 330);
         var highlight = new Action[] { chooser.Character_Mechanics1, chooser.Character_Mechanics2, chooser.Character_Mechanics3, chooser.Character_Mechanics4 };
         var next = new Action[] { chooser.Next1, chooser.Next2, chooser.Next3, chooser.Next4 };
         var locks = new Action[] { purchase.Lock2, purchase.Lock3, purchase.Lock4 };
         for (var mechanic = 1; mechanic <= MechanicKeys.Mechanics; mechanic++)
         {
             var x = CardX(mechanic);
-            var glow = Picture(panel, "MechanicGlow" + mechanic, x, -10, 440, 640, Palette.Yellow, "panel.cream", tintArt: true);
-            var card = Button(panel, "MechanicCard" + mechanic, "", x, -10, 400, 600, Palette.PanelCream, highlight[mechanic - 1], art: "panel.cream");
+            var glow = Picture(panel, "MechanicGlow" + mechanic, x, -45, 440, 640, Palette.Yellow, "panel.cream", tintArt: true);
+            var card = Button(panel, "MechanicCard" + mechanic, "", x, -45, 400, 600, Palette.PanelCream, highlight[mechanic - 1], art: "panel.cream");
             var model = Picture(card.transform, "MechanicModel" + mechanic, 0, 40, 320, 440, MenuHome.LookTints[MechanicKeys.LookOf(mechanic, 1) - 1], MenuHome.LookArt(MechanicKeys.LookOf(mechanic, 1)), tintArt: true);
             MenuClips.AddMechanicClips(model.gameObject);
             Label(card.transform, "MechanicName" + mechanic, MechanicShopConfig.MechanicNames[mechanic - 1], 0, -245, 360, 80, HeadingSize - 8);
             var tick = Picture(card.transform, "MechanicTick" + mechanic, 140, 240, 100, 100, Palette.Green, "tick");
-            var choose = Button(panel, "MechanicNext" + mechanic, "Choose", x, -400, 340, 130, Palette.Green, next[mechanic - 1], BodySize);
+            var choose = Button(panel, "MechanicNext" + mechanic, "Choose", x, -425, 340, 130, Palette.Green, next[mechanic - 1], BodySize);
             var first = mechanic == 1;
             glow.gameObject.SetActive(first);
             tick.gameObject.SetActive(first);

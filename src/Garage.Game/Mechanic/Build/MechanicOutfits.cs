@@ -28,10 +28,10 @@ internal static class MechanicOutfits
         shop.OutfitPanels.Add(outfits);
         shop.OutfitShops.Add(member.Shop);
 
-        Label(t, "OutfitTitle" + mechanic, name + "'s outfits", 0, 355, 1100, 90, HeadingSize);
+        Label(t, "OutfitTitle" + mechanic, name + "'s outfits", 0, 335, 1100, 90, HeadingSize);
         Button(t, "OutfitBack" + mechanic, "Back", -800, 450, 240, 120, Palette.Orange, outfits.Back, BodySize, "button.orange");
         Button(t, "OutfitFreeCoins" + mechanic, "Free coins", 780, 450, 320, 120, Palette.Gold, outfits.Ads, BodySize - 6, "button.yellow");
-        MechanicChooser.AddCoinBadge(t, "OutfitCoins" + mechanic, 400, 470);
+        MechanicChooser.AddCoinBadge(t, "OutfitCoins" + mechanic, 780, 330);
 
         var select = new Action[] { outfits.R1, outfits.R2, outfits.R3 };
         var locks = new Action[] { member.Shop.Lock2, member.Shop.Lock3 };
@@ -40,11 +40,11 @@ internal static class MechanicOutfits
             var tint = MenuHome.LookTints[MechanicKeys.LookOf(mechanic, outfit) - 1];
             var first = outfit == 1;
             var art = MenuHome.LookArt(MechanicKeys.LookOf(mechanic, outfit));
-            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 20, 440, 600, tint, art, tintArt: true);
+            var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 0, 440, 600, tint, art, tintArt: true);
             var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, Palette.Green, member.Looks[outfit - 1], HeadingSize - 12);
             var x = 80f + ((outfit - 1) * 320f);
             var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, Palette.PanelCream, select[outfit - 1], art: "panel.cream");
-            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 10, 220, 320, tint, art, tintArt: true);
+            Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 20, 200, 290, tint, art, tintArt: true);
             var tick = Picture(card.transform, $"OutfitTick{mechanic}_{outfit}", 95, 160, 80, 80, Palette.Green, "tick");
             preview.gameObject.SetActive(first);
             choose.gameObject.SetActive(first);
@@ -57,7 +57,7 @@ internal static class MechanicOutfits
             {
                 continue;
             }
-            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -180, 260, 60, SmallSize, Palette.Green);
+            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -165, 240, 56, SmallSize, Palette.Green);
             owned.gameObject.SetActive(false);
             var (cover, price) = MechanicChooser.PriceCover(card.transform, $"OutfitLock{mechanic}_{outfit}", 280, 420, locks[outfit - 2]);
             member.Shop.Select_Characters_Lock.Add(cover);

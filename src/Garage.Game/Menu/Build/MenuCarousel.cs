@@ -9,13 +9,18 @@ namespace Garage.Game.Menu.Build;
 /// <summary>Builds one bubble carousel: its panel, title, strip of bubbles and video offer.</summary>
 internal static class MenuCarousel
 {
+    /// <summary>Where a bubble's caption sits: low in the bubble, narrow enough for the round rim there.</summary>
+    public const float CaptionY = -72f;
+
+    public const float CaptionWidth = 240f;
+
     /// <summary>Height of the strip's centre above the screen's centre.</summary>
     public const float StripY = -40f;
 
     public static BubbleScrollView Build(MenuBuild build, Transform selection, string name, string title, int count, Func<int, string> artOf, Action<int, Transform, BubbleScrollView> decorate)
     {
         var panel = Node(selection, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
-        Label(panel.transform, name + "Title", title, 0, 330, 1200, 130, HeadingSize + 8, Palette.White);
+        Label(panel.transform, name + "Title", title, 0, 318, 1200, 130, HeadingSize + 8, Palette.White);
         var strip = Node(panel.transform, name + "Strip", 0, StripY, MenuConfig.PageWidth, MenuConfig.BubbleSize);
         var carousel = panel.AddComponent<BubbleScrollView>();
         carousel.mainMenuScriptInstance = build.Menu;
@@ -50,7 +55,7 @@ internal static class MenuCarousel
 
     /// <summary>The caption under a bubble's picture.</summary>
     public static void Caption(Transform bubble, string name, string text) =>
-        Label(bubble, name, text, 0, -90, MenuConfig.BubbleSize - 90, 76, BodySize - 4, Palette.Ink);
+        Label(bubble, name, text, 0, CaptionY, CaptionWidth, 56, BodySize - 12, Palette.Ink);
 
     /// <summary>A locked bubble's cover: a lock and the price; a tap on it (not a swipe across it) calls the action.</summary>
     public static (GameObject Overlay, Text Price) PriceLock(BubbleScrollView carousel, Transform bubble, string name, Action onTap)

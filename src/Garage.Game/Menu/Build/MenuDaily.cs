@@ -29,9 +29,10 @@ internal static class MenuDaily
 
         var canvas = Node(calendar.transform, "DailyWindow", 0, 0, MenuLayout.Width, MenuLayout.Height);
         Picture(canvas.transform, "DailyBackdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.Dim, blocksTaps: true);
-        var frame = Picture(canvas.transform, "DailyFrame", 0, 0, 1700, 900, Palette.PanelCream, "panel.cream", blocksTaps: true);
-        Label(frame.transform, "DailyTitle", "Daily bonus", 0, 360, 1000, 120, HeadingSize + 8);
-        var scroll = Node(frame.transform, "DailyDays", 0, 20, 1560, 520);
+        // The frame's top and title stay under the top banner.
+        var frame = Picture(canvas.transform, "DailyFrame", 0, -40, 1700, 860, Palette.PanelCream, "panel.cream", blocksTaps: true);
+        Label(frame.transform, "DailyTitle", "Daily bonus", 0, 350, 1000, 120, HeadingSize + 8);
+        var scroll = Node(frame.transform, "DailyDays", 0, -10, 1560, 520);
         window.scrollRect = scroll.AddComponent<ScrollRect>();
         var group = Node(scroll.transform, "DailyDayGroup", 0, 0, 1560, 520);
         var row = group.AddComponent<HorizontalLayoutGroup>();
@@ -41,8 +42,8 @@ internal static class MenuDaily
         row.childForceExpandHeight = false;
         window.dailyRewardsGroup = group.transform;
         window.dailyRewardPrefab = DayTemplate(calendar.transform);
-        window.buttonCloseWindow = CloseButton(frame.transform, "DailyClose", 1700, 900, null);
-        Button(frame.transform, "DailyVideoButton", "Video: double coins", 0, -340, 600, 130, Palette.Purple, window.ShowAd, BodySize, "button.purple");
+        window.buttonCloseWindow = CloseButton(frame.transform, "DailyClose", 1700, 860, null);
+        Button(frame.transform, "DailyVideoButton", "Video: double coins", 0, -345, 600, 130, Palette.Purple, window.ShowAd, BodySize, "button.purple");
         window.canvas = canvas;
 
         var reward = Picture(canvas.transform, "DailyRewardPanel", 0, 0, 1000, 620, Palette.PanelCream, "panel.cream", blocksTaps: true);
@@ -70,8 +71,8 @@ internal static class MenuDaily
         day.imageRewardBackground = item;
         day.colorClaim = Palette.Green;
         day.textDay = Label(item.transform, "DailyDayName", "", 0, 100, 190, 70, BodySize - 8);
-        day.imageReward = Picture(item.transform, "DailyDayPicture", 0, 10, 120, 110, Color.white);
-        day.textReward = Label(item.transform, "DailyDayCoins", "", 0, -100, 190, 70, BodySize - 4);
+        day.imageReward = Picture(item.transform, "DailyDayPicture", 0, 15, 120, 110, Color.white);
+        day.textReward = Label(item.transform, "DailyDayCoins", "", 0, -85, 160, 64, BodySize - 8);
         item.gameObject.SetActive(false);
         return item.gameObject;
     }

@@ -41,10 +41,11 @@ internal static class MenuHome
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", 60, 320, 800, 120, TitleSize + 10, Palette.White);
+        Label(t, "HomeTitle", GameName.Title, -40, 320, 760, 120, TitleSize + 10, Palette.White);
 
-        menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
-        menu.lbScores.Add(Badge(t, "HomePoints", -420, 460, "star"));
+        // The coin and star counters share the top left corner, clear of the top banner.
+        menu.gameScores.Add(Badge(t, "HomeCoins", -835, 460, "coin", 240));
+        menu.lbScores.Add(Badge(t, "HomePoints", -597, 460, "star", 220));
 
         var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, Palette.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
         var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, Palette.Red, "button.round.red");
@@ -88,11 +89,12 @@ internal static class MenuHome
     /// <summary>A cream badge with a coin and the coin count; returns the count's label.</summary>
     public static Engine.UI.Text CoinBadge(Transform parent, string name, float x, float y) => Badge(parent, name, x, y, "coin");
 
-    private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon)
+    private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon, float width = 300)
     {
-        var badge = Picture(parent, name + "Badge", x, y, 300, 110, Palette.PanelCream, "panel.cream");
-        Picture(badge.transform, name + "Icon", -100, 0, 90, 90, icon == "coin" ? Palette.Gold : Palette.Yellow, icon);
-        return Label(badge.transform, name, "0", 40, 0, 190, 100, HeadingSize - 8, Palette.Ink, TextAnchor.MiddleLeft);
+        var badge = Picture(parent, name + "Badge", x, y, width, 110, Palette.PanelCream, "panel.cream");
+        Picture(badge.transform, name + "Icon", (-width / 2f) + 50f, 0, 90, 90, icon == "coin" ? Palette.Gold : Palette.Yellow, icon);
+        var size = width < 300 ? HeadingSize - 22 : HeadingSize - 8;
+        return Label(badge.transform, name, "0", 45, 0, width - 110, 100, size, Palette.Ink, TextAnchor.MiddleLeft);
     }
 
     /// <summary>The mechanic of the saved look.</summary>

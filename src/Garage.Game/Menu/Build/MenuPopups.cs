@@ -1,5 +1,7 @@
 using Garage.Engine;
+using Garage.Engine.UI;
 using Garage.Game.Common;
+
 using static Garage.Game.Menu.Build.MenuWidgets;
 
 namespace Garage.Game.Menu.Build;
@@ -28,6 +30,8 @@ internal static class MenuPopups
     {
         var menu = build.Menu;
         var panel = Popup(build.Root, "QuitPanel", 1000, 600, out var window);
+        // Left of middle: the large banner in the lower right must not lie over "No".
+        ((RectTransform)window).anchoredPosition = new System.Numerics.Vector2(BannerRoom.CornerLeft - 500f - 160f, 0f);
         Label(window, "QuitQuestion", "Leave the garage?", 0, 130, 860, 140, HeadingSize);
         Button(window, "QuitYes", "Yes", -220, -130, 340, 150, Palette.Red, menu.QuitGame, HeadingSize, "button.red");
         Button(window, "QuitNo", "No", 220, -130, 340, 150, Palette.Green, menu.GoBack, HeadingSize);
@@ -75,12 +79,13 @@ internal static class MenuPopups
     private static void StartUpBonus(MenuBuild build)
     {
         var menu = build.Menu;
-        var panel = Popup(build.Root, "StartUpBonusPanel", 1100, 800, out var window);
-        Label(window, "StartUpBonusTitle", "Welcome to the garage!", 0, 300, 1000, 120, HeadingSize);
-        menu.startUpBonusBoxImg = Picture(window, "StartUpBonusBox", 0, 60, 320, 300, Palette.Orange, "panel.ribbon");
+        // Tall enough that Claim keeps a margin from the window's edge.
+        var panel = Popup(build.Root, "StartUpBonusPanel", 1100, 860, out var window);
+        Label(window, "StartUpBonusTitle", "Welcome to the garage!", 0, 330, 1000, 120, HeadingSize);
+        menu.startUpBonusBoxImg = Picture(window, "StartUpBonusBox", 0, 90, 320, 300, Palette.Orange, "panel.ribbon");
         menu.openBoxImg = MenuArt.Get("coin.stack");
-        menu.startUpBonusTxt = Label(window, "StartUpBonusText", "", 0, -150, 900, 110, HeadingSize);
-        Button(window, "ClaimBonusButton", "Claim", 0, -300, 420, 140, Palette.Green, menu.ClaimStartUpBonus, HeadingSize);
+        menu.startUpBonusTxt = Label(window, "StartUpBonusText", "", 0, -130, 900, 110, HeadingSize);
+        Button(window, "ClaimBonusButton", "Claim", 0, -290, 420, 140, Palette.Green, menu.ClaimStartUpBonus, HeadingSize);
         build.SetChildPanel(MainMenuScript.StartUpBonusPanel, panel);
         build.BonusBoxPath = "StartUpBonusPanel/StartUpBonusPanelWindow/StartUpBonusBox";
     }

@@ -142,9 +142,9 @@ public static class MenuPromotion
 
     private static void BuildBanner(GameObject menuCanvas)
     {
-        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(100, 460), new Vector2(560, 160));
+        var root = UiKit.Box("PromoBanner", menuCanvas, new Vector2(60, 187), new Vector2(560, 140));
         var banner = root.AddComponent<SmallAds>();
-        var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 160), "panel.yellow").gameObject;
+        var ads = ArtKit.Panel("Ads", root, Vector2.Zero, new Vector2(560, 140), "panel.yellow").gameObject;
         banner.Ads = ads;
         var names = new[] { "Orvo", "Tazu", "Quib" };
         var colours = new[] { "blue", "red", "purple" };
@@ -153,8 +153,8 @@ public static class MenuPromotion
         var buttons = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
-            pictures[i] = ArtKit.Picture(names[i], ads, AppPictures[i], new Vector2(-185, 4), new Vector2(140, 120)).gameObject;
-            buttons[i] = ArtKit.Button(names[i] + "_B", ads, "Try " + names[i], new Vector2(85, 4), new Vector2(320, 112), colours[i], clicks[i]).gameObject;
+            pictures[i] = ArtKit.Picture(names[i], ads, AppPictures[i], new Vector2(-185, 2), new Vector2(130, 110)).gameObject;
+            buttons[i] = ArtKit.Button(names[i] + "_B", ads, "Try " + names[i], new Vector2(85, 2), new Vector2(320, 104), colours[i], clicks[i]).gameObject;
         }
         banner.Orvo = pictures[0];
         banner.Orvo_B = buttons[0];

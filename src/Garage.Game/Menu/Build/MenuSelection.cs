@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Game.Common;
+using Garage.Game.Content.Art;
 
 using static Garage.Game.Menu.Build.MenuWidgets;
 
@@ -38,11 +39,12 @@ internal static class MenuSelection
         menu.modeSelection = modes;
         var carousel = MenuCarousel.Build(build, selection, "Modes", "Choose a game", MenuMode.Count, k => ModeArt[k], (k, bubble, _) =>
         {
-            MenuCarousel.Caption(bubble, "ModeName" + k, MenuConfig.ModeNames[k]);
             var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, Palette.Lock, "button.round.purple", tintArt: true);
-            Picture(cover.transform, "ModeLockIcon" + k, 0, 45, 160, 160, Color.white, "lock");
-            Label(cover.transform, "ModeLockVideo" + k, "Video", 0, -90, 280, 76, BodySize, Palette.White);
+            Picture(cover.transform, "ModeLockIcon" + k, 0, 75, 130, 130, Color.white, "lock");
+            Label(cover.transform, "ModeLockVideo" + k, "Video", 0, -15, 240, 60, BodySize - 8, Palette.White);
             modes.modeLockepanels.Add(cover.gameObject);
+            // The name is drawn over the lock, so a locked mode still reads clearly.
+            MenuCarousel.Caption(bubble, "ModeName" + k, MenuConfig.ModeNames[k]);
         });
         carousel.isModeSelection = true;
         modes.adButton = MenuCarousel.VideoOffer(carousel.transform, "ModeVideoButton", modes.ShowAd);
@@ -104,6 +106,7 @@ internal static class MenuSelection
             if (bubble.GetComponent<Engine.UI.Image>() is { } picture)
             {
                 picture.color = CarTints[k];
+                DressCar(picture, k);
             }
         }
         carousel.lockString = MenuKeys.LockedCarPrefix;
@@ -115,4 +118,27 @@ internal static class MenuSelection
     }
 
     public static string CarArt(int car) => car % 2 == 0 ? "car1.body" : "car2.body";
+
+    /// <summary>Puts the door and the two wheels on a bubble's car body, scaled to the body's picture.</summary>
+    private static void DressCar(Engine.UI.Image body, int car)
+    {
+        var layout = Art.Car((car % 2) + 1);
+        if (MenuArt.Get(layout.Body) is not { } drawn)
+        {
+            return;
+        }
+        var size = body.rectTransform.sizeDelta;
+        var scale = new System.Numerics.Vector2(size.X / drawn.Width, size.Y / drawn.Height);
+        void Part(string name, string art, System.Numerics.Vector2 offset)
+        {
+            if (MenuArt.Get(art) is { } sprite)
+            {
+                var at = offset * scale;
+                Picture(body.transform, name, at.X, at.Y, sprite.Width * scale.X, sprite.Height * scale.Y, Color.white, art);
+            }
+        }
+        Part("Door", layout.Door, layout.DoorOffset);
+        Part("RearWheel", layout.Wheel, layout.RearWheelOffset);
+        Part("FrontWheel", layout.Wheel, layout.FrontWheelOffset);
+    }
 }

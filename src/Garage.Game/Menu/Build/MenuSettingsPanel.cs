@@ -11,12 +11,15 @@ namespace Garage.Game.Menu.Build;
 /// <summary>The menu's settings panel: big round button-sound and music switches and the chunky volume slider.</summary>
 public static class MenuSettingsPanel
 {
+    /// <summary>The board stands left of middle so the large banner in the lower right covers none of it.</summary>
+    private const float BoardX = BannerRoom.CornerLeft - 520f - 40f;
+
     /// <summary>Builds the panel (hidden) as its own canvas; its close button calls the action.</summary>
     public static GameObject Build(Action close)
     {
         var canvas = UiKit.Canvas("SettingsPanel", 120);
         UiKit.Cover("Cover", canvas, new Color(0.09f, 0.16f, 0.33f, 0.6f));
-        var board = ArtKit.Panel("Board", canvas, new Vector2(0, -50), new Vector2(1040, 720)).gameObject;
+        var board = ArtKit.Panel("Board", canvas, new Vector2(BoardX, -50), new Vector2(1040, 720)).gameObject;
         ArtKit.Panel("Ribbon", board, new Vector2(0, 350), new Vector2(620, 170), "panel.ribbon").raycastTarget = false;
         ArtKit.Title("Title", board, "Settings", 84, new Vector2(0, 360), new Vector2(520, 130), Color.white);
 

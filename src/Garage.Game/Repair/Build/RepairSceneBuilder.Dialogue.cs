@@ -38,9 +38,10 @@ internal sealed partial class RepairSceneBuilder
 
     private (Text Text, GameObject Bubble) Bubble(string name, float x, Color color)
     {
-        var bubble = RepairUi.Node(name, _talkCanvas, x, 200f, 760f, 300f);
-        var window = RepairUi.Box("Window", bubble, 0f, 0f, 760f, 300f, color, "panel.cream", blocks: false);
-        var text = RepairUi.Label("Text", window.transform, 0f, 0f, 700f, 260f, "", 56);
+        // Under the shop's name, over the characters' heads.
+        var bubble = RepairUi.Node(name, _talkCanvas, x, 155f, 760f, 240f);
+        var window = RepairUi.Box("Window", bubble, 0f, 0f, 760f, 240f, color, "panel.cream", blocks: false);
+        var text = RepairUi.Label("Text", window.transform, 0f, 0f, 700f, 200f, "", 56);
         bubble.gameObject.AddComponent<ObjToBeAnimated>().animObj = window.gameObject;
         return (text, bubble.gameObject);
     }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Garage.Engine;
+using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Repair.SmallBehaviours;
@@ -19,12 +21,13 @@ internal sealed partial class RepairSceneBuilder
     private void BuildMap()
     {
         var map = RepairUi.Screen("ShopMap", _mapCanvas, Palette.SkyBackdrop).gameObject;
-        RepairUi.Label("MapTitle", map.transform, 0f, 450f, 1200f, 120f, "Pick a shop!", RepairUi.TitleSize);
+        // Under the top banner, over the road.
+        RepairUi.Label("MapTitle", map.transform, 0f, 335f, 1200f, 100f, "Pick a shop!", RepairUi.TitleSize);
         CoinTexts(map.transform, 0f, 0f);
 
-        var scroll = RepairUi.Node("MapScroll", map.transform, 0f, 20f, 1920f, 620f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
+        var scroll = RepairUi.Node("MapScroll", map.transform, 0f, -20f, 1920f, 600f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
         scroll.gameObject.GetComponent<Image>()!.color = new Color(0.45f, 0.75f, 0.35f);
-        var content = RepairUi.Node("Content", scroll, 0f, 0f, MapWidth, 620f);
+        var content = RepairUi.Node("Content", scroll, 0f, 0f, MapWidth, 600f);
         content.anchorMin = new Vector2(0f, 0.5f);
         content.anchorMax = new Vector2(0f, 0.5f);
         content.pivot = new Vector2(0f, 0.5f);
@@ -51,12 +54,12 @@ internal sealed partial class RepairSceneBuilder
     private void BuildBoard(RectTransform content, int station)
     {
         var x = (-MapWidth / 2f) + 500f + (station * BoardSpacing);
-        var glow = RepairUi.Box($"Glow{station}", content, x, 40f, BoardSize + 120f, BoardSize + 120f, Palette.Yellow with { a = 0.6f }, "spot", blocks: false);
+        var glow = RepairUi.Box($"Glow{station}", content, x, 30f, BoardSize + 120f, BoardSize + 120f, Palette.Yellow with { a = 0.6f }, "spot", blocks: false);
         glow.gameObject.AddComponent<GlowRotator>();
         _hub.levelGlows.Add(RepairUi.Hidden(glow.gameObject));
 
         var shopNo = station;
-        var board = RepairUi.Button($"Board{station}", content, x, 40f, BoardSize, BoardSize, "", Color.white, () => _hub.SelectedLevel(shopNo), BoardButtons[station]);
+        var board = RepairUi.Button($"Board{station}", content, x, 30f, BoardSize, BoardSize, "", Color.white, () => _hub.SelectedLevel(shopNo), BoardButtons[station]);
         RepairUi.Box("Picture", board.transform, 0f, 40f, 260f, 260f, Color.white, BoardArt[station], blocks: false);
         RepairUi.Label("Name", board.transform, 0f, -150f, BoardSize, 90f, RepairContent.Shops[RepairStations.All[station].TaskPanel].Name, 48, Color.white);
 
@@ -64,21 +67,23 @@ internal sealed partial class RepairSceneBuilder
         RepairUi.Box("LockPicture", cover.transform, 0f, 20f, 200f, 200f, Color.white, "lock", blocks: false);
         _hub.levelLockedPanels.Add(cover.gameObject);
 
-        var arrow = RepairUi.Box($"Arrow{station}", content, x, 262f, 90f, 90f, Palette.Red, "arrow.down", blocks: false);
+        var arrow = RepairUi.Box($"Arrow{station}", content, x, 250f, 90f, 90f, Palette.Red, "arrow.down", blocks: false);
         _hub.levelArrows.Add(RepairUi.Hidden(arrow.gameObject));
-        var sign = RepairUi.Box($"Sign{station}", content, x, -260f, 300f, 100f, Palette.Orange, "panel.ribbon", blocks: false);
+        var sign = RepairUi.Box($"Sign{station}", content, x, -250f, 300f, 100f, Palette.Orange, "panel.ribbon", blocks: false);
         RepairUi.Label("Text", sign.transform, 0f, 0f, 280f, 90f, "Next!", 56, Color.white);
         _hub.levelSignBoards.Add(RepairUi.Hidden(sign.gameObject));
     }
 
-    /// <summary>Coin and leaderboard counters in a corner; they show the saved totals.</summary>
+    /// <summary>Coin and leaderboard counters in the top right corner, right of the top banner; they show the saved totals.</summary>
     private void CoinTexts(Transform parent, float x, float y)
     {
-        var bar = RepairUi.Node("Counters", parent, 620f + x, 450f + y, 560f, 130f);
-        RepairUi.Box("CoinIcon", bar, -220f, 0f, 100f, 100f, Palette.Yellow, "coin", blocks: false);
-        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", bar, -90f, 0f, 160f, 100f, "0", 56));
-        RepairUi.Box("StarIcon", bar, 60f, 0f, 100f, 100f, Palette.Yellow, "star", blocks: false);
-        _hub.leaderBoardScoreTxts.Add(RepairUi.Label("PointsText", bar, 190f, 0f, 160f, 100f, "0", 56));
+        var bar = RepairUi.Node("Counters", parent, 720f + x, 450f + y, 480f, 130f);
+        RepairUi.Box("CoinIcon", bar, -170f, 0f, 90f, 90f, Palette.Yellow, "coin", blocks: false);
+        var coins = Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture);
+        var points = Prefs.GetInt(RepairKeys.LeaderboardScore).ToString(CultureInfo.InvariantCulture);
+        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", bar, -60f, 0f, 130f, 100f, coins, 52));
+        RepairUi.Box("StarIcon", bar, 60f, 0f, 90f, 90f, Palette.Yellow, "star", blocks: false);
+        _hub.leaderBoardScoreTxts.Add(RepairUi.Label("PointsText", bar, 170f, 0f, 130f, 100f, points, 52));
     }
 
     private void BuildLockedShopPanel()

@@ -37,8 +37,9 @@ internal sealed partial class RepairSceneBuilder
 
         for (var station = 0; station < RepairStations.Count; station++)
         {
-            var shopUi = RepairUi.Node($"ShopUI{station}", _playCanvas, 0f, 470f, 900f, 110f);
-            RepairUi.Label("ShopName", shopUi, 0f, 0f, 900f, 110f, RepairContent.Shops[RepairStations.All[station].TaskPanel].Name, RepairUi.TitleSize);
+            // The shop's name hangs just under the top banner.
+            var shopUi = RepairUi.Node($"ShopUI{station}", _playCanvas, 0f, BannerRoom.TopStripBottom - 60f, 900f, 100f);
+            RepairUi.Label("ShopName", shopUi, 0f, 0f, 900f, 100f, RepairContent.Shops[RepairStations.All[station].TaskPanel].Name, RepairUi.TitleSize);
             _hub.levelsUI.Add(RepairUi.Hidden(shopUi.gameObject));
         }
     }
@@ -86,9 +87,13 @@ internal sealed partial class RepairSceneBuilder
 
     private void BuildTaskPerformPanel()
     {
-        var (panel, window) = Popup("TaskPerformPanel", _panelCanvas, 1000f, 900f, "Your jobs");
-        var scroll = RepairUi.Node("TaskPerformScroll", window, 0f, 20f, 900f, 560f, typeof(ScrollRect), typeof(RectMask2D));
-        var holder = RepairUi.Node("TaskRows", scroll, 0f, 0f, 900f, 900f, typeof(VerticalLayoutGroup));
+        var (panel, window) = Popup("TaskPerformPanel", _panelCanvas, 1000f, 860f, "Your jobs");
+        var scroll = RepairUi.Node("TaskPerformScroll", window, 0f, 0f, 900f, 540f, typeof(ScrollRect), typeof(RectMask2D));
+        // The rows stack from the top at their own height and the list grows with them, so every job
+        // is in view or a scroll away.
+        var holder = RepairUi.Node("TaskRows", scroll, 0f, 0f, 900f, 540f, typeof(VerticalLayoutGroup), typeof(ContentSizeFitter));
+        holder.gameObject.GetComponent<VerticalLayoutGroup>()!.childForceExpandHeight = false;
+        holder.gameObject.GetComponent<ContentSizeFitter>()!.verticalFit = FitMode.PreferredSize;
         holder.anchorMin = new Vector2(0.5f, 1f);
         holder.anchorMax = new Vector2(0.5f, 1f);
         holder.pivot = new Vector2(0.5f, 1f);
@@ -100,13 +105,13 @@ internal sealed partial class RepairSceneBuilder
         _hub.taskPerformScroll = view;
         _hub.taskDataHolder = holder.gameObject;
 
-        var template = RepairUi.Node("TaskRowTemplate", window, 0f, 0f, 900f, 140f);
+        var template = RepairUi.Node("TaskRowTemplate", window, 0f, 0f, 900f, 135f);
         var row = template.gameObject.AddComponent<FillContainerObj>();
         row.objImg = RepairUi.Box("Picture", template, -330f, 0f, 130f, 130f, Color.white, blocks: false);
         row.objName = RepairUi.Label("Name", template, 80f, 0f, 640f, 130f, "", 48);
         _hub.taskDataPrefab = RepairUi.Hidden(template.gameObject);
 
-        RepairUi.Button("ContinueButton", window, 0f, -350f, 500f, 150f, "Let's go!", Palette.Green, ContinueConversation, "button.green");
+        RepairUi.Button("ContinueButton", window, 0f, -345f, 500f, 140f, "Let's go!", Palette.Green, ContinueConversation, "button.green");
         SetMain(UIManager.TaskPerformPanel, panel);
     }
 
@@ -125,8 +130,8 @@ internal sealed partial class RepairSceneBuilder
 
     private void BuildLevelComplete()
     {
-        var (panel, window) = Popup("LevelCompletePanel", _panelCanvas, 1300f, 1000f, "Well done!");
-        var rows = RepairUi.Node("LevelCompleteRows", window, 0f, 130f, 1100f, 460f, typeof(VerticalLayoutGroup));
+        var (panel, window) = Popup("LevelCompletePanel", _panelCanvas, 1300f, 900f, "Well done!");
+        var rows = RepairUi.Node("LevelCompleteRows", window, 0f, 130f, 1100f, 340f, typeof(VerticalLayoutGroup));
         _levelCompleteRows = rows.gameObject;
         var template = RepairUi.Node("LevelCompleteRowTemplate", window, 0f, 0f, 1100f, 80f);
         var data = template.gameObject.AddComponent<FillLevelCompleteData>();
@@ -137,17 +142,17 @@ internal sealed partial class RepairSceneBuilder
         data.taskExpScore = RepairUi.Label("Points", template, 340f, 0f, 180f, 76f, "0", 44);
         _levelCompleteRowTemplate = RepairUi.Hidden(template.gameObject);
 
-        RepairUi.Box("TotalCoinIcon", window, -330f, -170f, 100f, 100f, Palette.Yellow, "coin", blocks: false);
-        _hub.userScoreTxt = RepairUi.Label("TotalCoins", window, -170f, -170f, 220f, 100f, "0", 64);
-        RepairUi.Box("TotalStarIcon", window, 130f, -170f, 100f, 100f, Palette.Yellow, "star", blocks: false);
-        _hub.userLBScoreTxt = RepairUi.Label("TotalPoints", window, 300f, -170f, 240f, 100f, "0", 64);
+        RepairUi.Box("TotalCoinIcon", window, -330f, -100f, 100f, 100f, Palette.Yellow, "coin", blocks: false);
+        _hub.userScoreTxt = RepairUi.Label("TotalCoins", window, -170f, -100f, 220f, 100f, "0", 64);
+        RepairUi.Box("TotalStarIcon", window, 130f, -100f, 100f, 100f, Palette.Yellow, "star", blocks: false);
+        _hub.userLBScoreTxt = RepairUi.Label("TotalPoints", window, 300f, -100f, 240f, 100f, "0", 64);
 
         var factors = RepairContent.Multipliers;
         _hub.x2Reward = Multiplier(window, -420f, factors[0], "purple");
         _hub.x4Reward = Multiplier(window, 0f, factors[1], "blue");
         _hub.x6Reward = Multiplier(window, 420f, factors[2], "red");
 
-        var next = RepairUi.Button("NextButton", window, 0f, -420f, 520f, 140f, "Next", Palette.Green, _hub.LevelCompleteOk, "button.green");
+        var next = RepairUi.Button("NextButton", window, 0f, -370f, 520f, 120f, "Next", Palette.Green, _hub.LevelCompleteOk, "button.green");
         _hub.levelCompleteBtnTxts.Add(next.gameObject.GetComponentInChildren<Text>(includeInactive: true));
         _hub.levelCompleteNextBtn = next.gameObject;
         SetMain(UIManager.LevelCompletePanel, panel);
@@ -155,7 +160,7 @@ internal sealed partial class RepairSceneBuilder
 
     private GameObject Multiplier(RectTransform window, float x, int factor, string colour)
     {
-        var button = RepairUi.Button($"Multiplier{factor}", window, x, -270f, 360f, 130f, $"x{factor}", Color.white, () => _hub.CompleteXAds(factor), "button." + colour);
+        var button = RepairUi.Button($"Multiplier{factor}", window, x, -240f, 360f, 120f, $"x{factor}", Color.white, () => _hub.CompleteXAds(factor), "button." + colour);
         return RepairUi.Hidden(button.gameObject);
     }
 

@@ -11,6 +11,11 @@ namespace Garage.Game.Repair.Build;
 internal sealed partial class RepairSceneBuilder
 {
     private const float RowHeight = 190f;
+
+    /// <summary>Room under the last row, so the list's glide to the last task shows all of it.</summary>
+    private const float ListFoot = 50f;
+    private const float SidePanelY = 15f;
+
     private readonly Dictionary<(int Panel, int Side), (ToolListSlot Slot, List<Button> Buttons)> _toolSlots = [];
 
     private void BuildPlayRoot()
@@ -32,7 +37,8 @@ internal sealed partial class RepairSceneBuilder
         data.taskPanelData = RepairUi.Hidden(list.gameObject);
         var scroll = RepairUi.Node("Scroll", list.transform, 0f, -30f, 420f, 700f, typeof(ScrollRect), typeof(RectMask2D));
         RepairUi.Label("Title", list.transform, 0f, 360f, 420f, 80f, shop.Name, 48);
-        var content = RepairUi.Node("Content", scroll, 0f, 0f, 420f, shop.Tasks.Length * RowHeight, typeof(VerticalLayoutGroup));
+        var content = RepairUi.Node("Content", scroll, 0f, 0f, 420f, (shop.Tasks.Length * RowHeight) + ListFoot, typeof(VerticalLayoutGroup));
+        content.gameObject.GetComponent<VerticalLayoutGroup>()!.childForceExpandHeight = false;
         content.anchorMin = new Vector2(0.5f, 1f);
         content.anchorMax = new Vector2(0.5f, 1f);
         content.pivot = new Vector2(0.5f, 1f);
@@ -45,10 +51,11 @@ internal sealed partial class RepairSceneBuilder
         {
             var (text, art) = shop.Tasks[row];
             var line = RepairUi.Node($"Row{row}", content, 0f, 0f, 420f, RowHeight);
-            var picture = RepairUi.Box("Picture", line, -130f, 0f, 130f, 130f, Color.white with { a = 0.25f }, art, blocks: false);
-            RepairUi.Label("Text", line, 40f, 0f, 200f, 130f, text, 30);
-            var box = RepairUi.Box("TickBox", line, 160f, 0f, 90f, 90f, Palette.WaitingBox, blocks: false);
-            var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 90f, 90f, Color.white, "tick", blocks: false);
+            // Picture, label and tick box side by side: the tick sits beside its label, never on it.
+            var picture = RepairUi.Box("Picture", line, -145f, 0f, 110f, 110f, Color.white with { a = 0.25f }, art, blocks: false);
+            RepairUi.Label("Text", line, 10f, 0f, 180f, 140f, text, 30);
+            var box = RepairUi.Box("TickBox", line, 155f, 0f, 80f, 80f, Palette.WaitingBox, blocks: false);
+            var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 80f, 80f, Color.white, "tick", blocks: false);
             data.taskObjs.Add(picture);
             data.tasksTick.Add(RepairUi.Hidden(tick.gameObject));
             data.taskImgs.Add(RepairArt.Get(art));
@@ -68,15 +75,16 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A tool side panel sliding in from the left, with six item buttons (each locked with its price until owned).</summary>
     private GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
-        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, Palette.PanelCream, "panel.cream");
+        // Between the pause button and the task list, above Fix it! and clear of the mechanic.
+        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, SidePanelY, 500f, 680f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
         rect.anchorMin = new Vector2(0f, 0.5f);
         rect.anchorMax = new Vector2(0f, 0.5f);
-        rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, -40f);
-        RepairUi.Label("Title", rect, 0f, 320f, 520f, 80f, "Pick a tool", 44);
-        var grid = RepairUi.Node("Items", rect, 0f, -40f, 480f, 620f, typeof(GridLayoutGroup)).gameObject.GetComponent<GridLayoutGroup>()!;
-        grid.cellSize = new Vector2(220f, 190f);
-        grid.spacing = new Vector2(40f, 20f);
+        rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, SidePanelY);
+        RepairUi.Label("Title", rect, 0f, 295f, 460f, 70f, "Pick a tool", 44);
+        var grid = RepairUi.Node("Items", rect, 0f, -35f, 430f, 570f, typeof(GridLayoutGroup)).gameObject.GetComponent<GridLayoutGroup>()!;
+        grid.cellSize = new Vector2(200f, 180f);
+        grid.spacing = new Vector2(30f, 15f);
         grid.constraint = GridConstraint.FixedColumnCount;
         grid.constraintCount = 2;
         var slot = new ToolListSlot();
@@ -84,14 +92,14 @@ internal sealed partial class RepairSceneBuilder
         var prices = RepairContent.ToolPrices(panel);
         for (var variant = 1; variant <= 6; variant++)
         {
-            var item = RepairUi.Node($"Item{variant}", grid.transform, 0f, 0f, 220f, 190f, typeof(Image), typeof(Button));
+            var item = RepairUi.Node($"Item{variant}", grid.transform, 0f, 0f, 200f, 180f, typeof(Image), typeof(Button));
             item.gameObject.GetComponent<Image>()!.color = Color.white;
-            RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
-            var overlay = RepairUi.Box("Lock", item, 0f, 0f, 220f, 190f, Color.black with { a = 0.35f }, blocks: false);
+            RepairUi.Box("Picture", item, 0f, 0f, 160f, 160f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
+            var overlay = RepairUi.Box("Lock", item, 0f, 0f, 200f, 180f, Color.black with { a = 0.35f }, blocks: false);
             RepairUi.Box("LockIcon", overlay.transform, 0f, 20f, 70f, 88f, Color.white, "lock", blocks: false);
-            RepairUi.Box("PriceTag", overlay.transform, 0f, -62f, 150f, 56f, Color.white, "price.tag", blocks: false);
+            RepairUi.Box("PriceTag", overlay.transform, 0f, -58f, 150f, 56f, Color.white, "price.tag", blocks: false);
             var price = prices[variant - 1];
-            var text = RepairUi.Label("Price", overlay.transform, 12f, -62f, 120f, 56f, price == 0 ? "Free" : price < 0 ? "Video" : "", 30);
+            var text = RepairUi.Label("Price", overlay.transform, 12f, -58f, 120f, 56f, price == 0 ? "Free" : price < 0 ? "Video" : "", 30);
             slot.prices.Add(price);
             slot.lockedPanels.Add(overlay.gameObject);
             slot.pricingTxts.Add(text);

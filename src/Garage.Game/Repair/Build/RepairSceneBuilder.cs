@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair.SmallBehaviours;
 
@@ -66,11 +67,15 @@ internal sealed partial class RepairSceneBuilder
 
     private void SetChild(int slot, GameObject panel) => _hub.childPanels[slot] = RepairUi.Hidden(panel);
 
-    /// <summary>A popup: a dim full-screen backing and a window that pops in and out.</summary>
+    /// <summary>
+    /// A popup: a dim full-screen backing and a window that pops in and out. A tall window sits as
+    /// low as it must for its top (and title) to stay under the top banner.
+    /// </summary>
     private (GameObject Panel, RectTransform Window) Popup(string name, Transform canvas, float width, float height, string title)
     {
         var panel = RepairUi.Screen(name, canvas, new Color(0f, 0f, 0f, 0.55f)).gameObject;
-        var window = RepairUi.Box("Window", panel.transform, 0f, 0f, width, height, Color.white, "panel.cream").rectTransform;
+        var y = MathF.Min(0f, BannerRoom.TopStripBottom - (height / 2f));
+        var window = RepairUi.Box("Window", panel.transform, 0f, y, width, height, Color.white, "panel.cream").rectTransform;
         if (title.Length > 0)
         {
             RepairUi.Label("Title", window, 0f, (height / 2f) - 80f, width - 80f, 110f, title, RepairUi.TitleSize);

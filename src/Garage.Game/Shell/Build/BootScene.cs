@@ -33,7 +33,7 @@ public static class BootScene
         badge.gameObject.AddComponent<Bob>().height = 24f;
         ArtKit.Picture("StarLeft", studio, "star", new Vector2(-330, 170), new Vector2(120, 120)).gameObject.AddComponent<Spin>().degreesPerSecond = 40f;
         ArtKit.Picture("StarRight", studio, "star", new Vector2(330, 170), new Vector2(120, 120)).gameObject.AddComponent<Spin>().degreesPerSecond = -40f;
-        ArtKit.Title("Name", studio, "Garage Kids", 120, new Vector2(0, -200), new Vector2(1200, 160), Color.white);
+        ArtKit.Title("Name", studio, GameName.Title, 120, new Vector2(0, -200), new Vector2(1200, 160), Color.white);
 
         var title = UiKit.Box("LogoPanel2", canvas, new Vector2(0, 120), new Vector2(1400, 500));
         StartScenery.TitleRibbon(title, new Vector2(0, 110));

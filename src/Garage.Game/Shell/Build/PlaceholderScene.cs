@@ -19,16 +19,17 @@ public static class PlaceholderScene
         StartScenery.Countryside(countryside, "Hills", "Road");
         StartScenery.DrivingCar(countryside, new Vector2(-500, -10));
 
-        var board = ArtKit.Panel("Board", canvas, new Vector2(0, 90), new Vector2(1100, 600)).gameObject;
-        ArtKit.Panel("Ribbon", board, new Vector2(0, 290), new Vector2(900, 170), "panel.ribbon").raycastTarget = false;
-        ArtKit.Title("Title", board, title, 72, new Vector2(0, 300), new Vector2(760, 120), Color.white);
-        ArtKit.Label("ComingSoon", board, "<b>Coming soon!</b>", 96, new Vector2(0, 120), new Vector2(1000, 130));
-        ArtKit.Picture("Mechanic", board, "mechanic", new Vector2(-360, -90), new Vector2(200, 350));
-        var car = ArtKit.Car("Car", board, 2, new Vector2(110, -120), 520);
+        // The board and its title ribbon stay under the top banner.
+        var board = ArtKit.Panel("Board", canvas, new Vector2(0, 20), new Vector2(1100, 560)).gameObject;
+        ArtKit.Panel("Ribbon", board, new Vector2(0, 260), new Vector2(900, 170), "panel.ribbon").raycastTarget = false;
+        ArtKit.Title("Title", board, title, 72, new Vector2(0, 270), new Vector2(760, 120), Color.white);
+        ArtKit.Label("ComingSoon", board, "<b>Coming soon!</b>", 96, new Vector2(0, 100), new Vector2(1000, 130));
+        ArtKit.Picture("Mechanic", board, "mechanic", new Vector2(-360, -80), new Vector2(200, 350));
+        var car = ArtKit.Car("Car", board, 2, new Vector2(110, -110), 520);
         car.AddComponent<Bob>().height = 10f;
 
         var screen = canvas.AddComponent<PlaceholderScreen>();
         screen.title = title;
-        ArtKit.Button("Back", canvas, "Back", new Vector2(0, -325), new Vector2(520, 170), "green", screen.Back, icon: "arrow.left");
+        ArtKit.Button("Back", canvas, "Back", new Vector2(0, -345), new Vector2(520, 170), "green", screen.Back, icon: "arrow.left");
     };
 }

@@ -55,7 +55,7 @@ public static class StartScenery
     public static void TitleRibbon(GameObject parent, Vector2 offset)
     {
         ArtKit.Panel("Ribbon", parent, offset, new Vector2(1160, 250), "panel.ribbon").raycastTarget = false;
-        ArtKit.Title("Title", parent, "Car Garage", 140, offset + new Vector2(0, 12), new Vector2(1000, 200), Color.white);
+        ArtKit.Title("Title", parent, GameName.Title, 140, offset + new Vector2(0, 12), new Vector2(1000, 200), Color.white);
     }
 
     public static void Mechanic(GameObject parent, Vector2 offset) => Figure(parent, "Mechanic", "mechanic", offset);

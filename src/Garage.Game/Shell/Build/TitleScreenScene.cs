@@ -19,7 +19,7 @@ public static class TitleScreenScene
         StartScenery.Clouds(splash);
         var badge = ArtKit.Picture("Badge", splash, "app.icon", new Vector2(0, 90), new Vector2(360, 360));
         badge.gameObject.AddComponent<Bob>().height = 24f;
-        ArtKit.Title("Studio", splash, "Garage Kids", 110, new Vector2(0, -190), new Vector2(1200, 160), Color.white);
+        ArtKit.Title("Studio", splash, GameName.Title, 110, new Vector2(0, -190), new Vector2(1200, 160), Color.white);
 
         var background = ArtKit.Sky("TittleScreenBG", root, active: false).gameObject;
         StartScenery.Clouds(background);
