@@ -17,6 +17,10 @@ internal static class ReliabilityRoutes
     [
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
+        new("mini-games home", SceneNames.SampleScene),
+        new("colouring", SceneNames.Paint),
+        new("letter tracing", SceneNames.LetterTracing),
+        new("car dodging", SceneNames.CarDodging),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -27,6 +31,10 @@ internal static class ReliabilityRoutes
         new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
         new("tyre shop", () => InShop(RepairStations.Tyre)),
         new("car wash", () => InShop(RepairStations.CarWash)),
+        new("mini-games home", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.SampleScene })),
+        new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
+        new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
+        new("car dodging", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarDodging })),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);

@@ -33,7 +33,7 @@ public static class LetterTracingScene
         root.SetActive(false);
         ArtKit.Sky("Background", root);
         var menu = root.AddComponent<UIEvents>();
-        var loading = UiKit.Cover("Loading", root, ArtKit.Ink.WithAlpha(0.7f), active: false);
+        var loading = UiKit.Cover("Loading", root, Palette.Dim, active: false);
         ArtKit.Title("LoadingText", loading, "Loading...", 90, Vector2.Zero, new Vector2(1000, 160), Color.white);
 
         menu.albumMenu = AlbumMenu(root, menu);
@@ -41,7 +41,35 @@ public static class LetterTracingScene
         menu.tracingScreen = TracingScreen(root, menu, loading);
         menu.Loading = loading;
         loading.transform.SetAsLastSibling();
+        root.AddComponent<BackKey>().onBack = () => Back(menu, loading);
         root.SetActive(true);
+    }
+
+    /// <summary>Back resumes a paused screen, else steps out: tracing screen, chooser, album menu, the mini-games home.</summary>
+    private static void Back(UIEvents menu, GameObject loading)
+    {
+        var screen = menu.tracingScreen;
+        var manager = screen?.GetComponentInChildren<GameManager>(includeInactive: true);
+        if (loading.activeSelf)
+        {
+            return;
+        }
+        if (manager?.PausePannel is { activeSelf: true })
+        {
+            manager.Resume();
+        }
+        else if (screen is { activeSelf: true })
+        {
+            menu.BackToChooser();
+        }
+        else if (menu.choosers.Any(chooser => chooser.activeSelf))
+        {
+            menu.BackToAlbums();
+        }
+        else
+        {
+            menu.Back();
+        }
     }
 
     private static GameObject AlbumMenu(GameObject root, UIEvents menu)
@@ -83,7 +111,7 @@ public static class LetterTracingScene
             var name = album.Shapes[i].Name;
             var tile = UiKit.Button($"Shape{index}_{number}", panel, "", position, new Vector2(side, side), Color.white, () => menu.ChooseShape(index, number), Art.Get("tracing.tile"));
             var fontSize = (int)MathF.Min(side * 0.55f, (side - 20f) / (0.62f * name.Length));
-            UiKit.Label("Label", tile.gameObject, "<b>" + name + "</b>", fontSize, new Vector2(0, 6), new Vector2(side, side), ArtKit.Ink);
+            UiKit.Label("Label", tile.gameObject, "<b>" + name + "</b>", fontSize, new Vector2(0, 6), new Vector2(side, side), Palette.Ink);
         }
         ArtKit.Button("AlbumsButton", panel, "Albums", new Vector2(-620, -430), new Vector2(420, 140), "red", menu.BackToAlbums, icon: "arrow.left");
         return panel;
@@ -117,7 +145,7 @@ public static class LetterTracingScene
         manager.WinPannel = win.gameObject;
 
         var dialog = ArtKit.Panel("WinDialog", screen, new Vector2(-60, 150), new Vector2(760, 360), active: false).gameObject;
-        ArtKit.Title("Title", dialog, "Well done!", 90, new Vector2(0, 80), new Vector2(700, 120), ArtKit.Ink);
+        ArtKit.Title("Title", dialog, "Well done!", 90, new Vector2(0, 80), new Vector2(700, 120), Palette.Ink);
         manager.stars = [.. Enumerable.Range(0, 3).Select(i => ArtKit.Picture($"Star{i + 1}", dialog, "star", new Vector2(-160 + (i * 160), -70), new Vector2(140, 140)).gameObject)];
         manager.winDialog = dialog;
 
@@ -127,9 +155,9 @@ public static class LetterTracingScene
         ArtKit.Button("WinHomeButton", buttons, "Home", new Vector2(330, 0), new Vector2(300, 140), "blue", manager.Home);
         manager.WinButtons = buttons;
 
-        var pause = UiKit.Cover("PausePannel", screen, ArtKit.Ink.WithAlpha(0.6f), active: false);
+        var pause = UiKit.Cover("PausePannel", screen, Palette.Dim, active: false);
         var window = ArtKit.Panel("Window", pause, Vector2.Zero, new Vector2(760, 560)).gameObject;
-        ArtKit.Title("Title", window, "Paused", 80, new Vector2(0, 170), new Vector2(600, 110), ArtKit.Ink);
+        ArtKit.Title("Title", window, "Paused", 80, new Vector2(0, 170), new Vector2(600, 110), Palette.Ink);
         ArtKit.Button("ResumeButton", window, "Resume", new Vector2(0, 10), new Vector2(460, 140), "green", manager.Resume);
         ArtKit.Button("HomeButton", window, "Home", new Vector2(0, -150), new Vector2(460, 140), "blue", manager.Home);
         manager.PausePannel = pause;
