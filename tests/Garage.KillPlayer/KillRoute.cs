@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Game.Common;
 using Garage.Game.Repair;
+using Garage.Game.Testing;
 using Garage.Testing;
 
 namespace Garage.KillPlayer;
@@ -78,7 +79,7 @@ public sealed class KillRoute(GameDriver game)
         game.Store.SetInt(RepairKeys.ShopCompleted(1), 0);
         game.Store.SetInt(LevelsBefore, (CoinPurse.Balance + Spent(state)) / LevelCoins);
         TapBoard(RepairStations.Tyre);
-        game.RunUntil(() => IsActive("ClipSkipButton") || IsActive("StartButton"), 5f, "the clip or Start");
+        game.RunUntil(() => IsActive("ClipSkipButton") || IsActive("StartButton"), 20f, "the clip or Start");
         if (IsActive("ClipSkipButton"))
         {
             game.Tap("ClipSkipButton");
@@ -91,10 +92,7 @@ public sealed class KillRoute(GameDriver game)
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
         game.RunFor(9f);
-        while (game.TryFind("FixButton") is { } fix)
-        {
-            game.Tap(fix);
-        }
+        game.PlayTyreSteps();
         game.RunUntil(() => IsActive("NextButton"), 30f, "Next");
         game.Tap("NextButton");
         game.RunFor(1f);

@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Engine.Settings;
+using Garage.Game.Repair.Shops.CarWash;
 using Garage.Game.Repair.Shops.Common;
 
 namespace Garage.Game.Items;

@@ -201,7 +201,7 @@ public sealed class VariantDisplayTests
         }
         else
         {
-            holder.AddComponent<Garage.Game.Repair.Shops.Common.CarWashDetector>().carWashDetector = slider;
+            holder.AddComponent<Garage.Game.Repair.Shops.CarWash.CarWashDetector>().carWashDetector = slider;
         }
         Raise(Display(game));
         game.Step();
@@ -213,7 +213,7 @@ public sealed class VariantDisplayTests
     {
         using var game = Fixture(typeof(Flush_PlayerPrefs), ("FlushCounter", 4));
         var slider = new GameObject("Progress").AddComponent<Engine.UI.Slider>();
-        game.Find("Display").AddComponent<Garage.Game.Repair.Shops.Common.CarWashDetector>().carWashDetector = slider;
+        game.Find("Display").AddComponent<Garage.Game.Repair.Shops.CarWash.CarWashDetector>().carWashDetector = slider;
         game.Step();
         Assert.Equal(0.4f, slider.value, 0.001f);
         game.Store.SetInt("FlushCounter", 10);

@@ -17,6 +17,8 @@ internal static class ReliabilityRoutes
     [
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
+        new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
+        new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
@@ -31,6 +33,8 @@ internal static class ReliabilityRoutes
         new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
         new("tyre shop", () => InShop(RepairStations.Tyre)),
         new("car wash", () => InShop(RepairStations.CarWash)),
+        new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
+        new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
         new("mini-games home", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.SampleScene })),
         new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
         new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
@@ -45,6 +49,29 @@ internal static class ReliabilityRoutes
         if (game.FindAnyOrNull("Board1") is { activeInHierarchy: true })
         {
             game.TapBoard(RepairStations.Tyre);
+            game.Step(120);
+        }
+    }
+
+    /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterChassisShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.ChassisRepair) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.ChassisRepair);
+        game.Step(600);
+    }
+
+    /// <summary>Enters the car wash when its entry is up, and plays into it.</summary>
+    private static void EnterCarWashIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("CarWashEntry") is { activeInHierarchy: true })
+        {
+            game.Tap("CarWashEntry");
             game.Step(120);
         }
     }

@@ -69,19 +69,25 @@ internal static class RepairGame
     /// <summary>Steps until the shop's intro clip is up and ends it with the skip button.</summary>
     public static void SkipIntroClip(this GameDriver game)
     {
-        game.RunUntil(() => game.IsActive("ClipSkipButton"), 5f, "the clip's skip button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton"), 20f, "the clip's skip button");
         game.Tap("ClipSkipButton");
     }
 
-    /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
-    public static void ToConversation(this GameDriver game)
+    /// <summary>From shop entry until the start button is up, the clip skipped.</summary>
+    public static void ToStartButton(this GameDriver game)
     {
-        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
             game.Tap("ClipSkipButton");
         }
         game.RunUntil(() => game.IsActive("StartButton"), 5f, "the start button");
+    }
+
+    /// <summary>From shop entry to the arrival conversation: skip the clip, press Start, wait for the characters.</summary>
+    public static void ToConversation(this GameDriver game)
+    {
+        game.ToStartButton();
         game.Tap("StartButton");
         game.RunUntil(() => game.Hub().levelTasks[game.Hub().currentLevelNo]!.transform.Find("Characters")!.gameObject.activeInHierarchy, 10f, "the characters");
     }
@@ -104,9 +110,18 @@ internal static class RepairGame
         game.RunFor(9f);
     }
 
-    /// <summary>Presses the placeholder fix button until the end characters appear.</summary>
+    /// <summary>Plays the shop's steps (the car wash by its level), or presses the stand-in fix button, until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
+        switch (game.Hub().currentLevelNo)
+        {
+            case RepairStations.CarWash:
+                CarWash.CarWashGame.PlayLevel(game, game.Store.GetInt("CarWashLevel"));
+                return;
+            case RepairStations.Tyre:
+                Tyre.TyreGame.PlayAll(game);
+                return;
+        }
         while (game.TryFind("FixButton") is { } fix)
         {
             game.Tap(fix);

@@ -52,6 +52,9 @@ public static class Art
         CardArt.Register(catalog);
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
+        ArrivalArt.Register(catalog);
+        CarWashArt.Register(catalog);
+        TyreArt.Register(catalog);
         MiniGameArt.Register(catalog);
         return catalog;
     }

@@ -41,6 +41,12 @@ internal static class CarArt
         catalog.Add("car1.body", HatchbackBody);
         catalog.Add("car1.wheel", () => Wheel(Palette.Steel, 5, false));
         catalog.Add("car1.door", HatchbackDoor);
+        for (var n = 0; n < Paints.Length; n++)
+        {
+            var paint = Paints[n];
+            catalog.Add($"car1.body.{n}", () => HatchbackBody(paint));
+            catalog.Add($"car1.door.{n}", () => HatchbackDoor(paint));
+        }
         // The hatchback in one piece, door shut, for scenes that move it as a single sprite.
         catalog.Add("car1.side", () => new Drawing(Width, Height, [.. HatchbackBody().Shapes, Group(HatchbackDoor().Shapes, 452 - 120, 222 - 120)]));
         catalog.Add("car2.body", PickupBody);
@@ -48,9 +54,13 @@ internal static class CarArt
         catalog.Add("car2.door", PickupDoor);
     }
 
-    private static Drawing HatchbackBody()
+    /// <summary>The customer car's paint colours by "car_sprite" (0 red, 1 blue, 2 green, 3 yellow, 4 purple).</summary>
+    public static readonly Color[] Paints = [Palette.Red, Palette.Blue, Palette.Green, Palette.Yellow, Color.FromHex("#A77BFF")];
+
+    private static Drawing HatchbackBody() => HatchbackBody(Palette.Red);
+
+    private static Drawing HatchbackBody(Color red)
     {
-        var red = Palette.Red;
         var shapes = new List<VectorShape>
         {
             Shadow(450, Ground + 4, 410, 20),
@@ -76,8 +86,10 @@ internal static class CarArt
         return new Drawing(Width, Height, shapes);
     }
 
-    private static Drawing HatchbackDoor() => Canvas(240, 240,
-        DoorShape(120, 120, Glossy(Palette.Red, 10, 230), Line),
+    private static Drawing HatchbackDoor() => HatchbackDoor(Palette.Red);
+
+    private static Drawing HatchbackDoor(Color paint) => Canvas(240, 240,
+        DoorShape(120, 120, Glossy(paint, 10, 230), Line),
         Poly(Palette.Glass, 5f, 12f, 40, 140, 40, 206, 166, 206, 186, 140),
         Shine(70, 186, 20, 7, 50f, 0.55f),
         Box(120, 88, 180, 14, 7, Color.white.WithAlpha(0.85f), 0f),

@@ -52,6 +52,10 @@ internal static class FigurePainter
         else
         {
             shapes.Add(Box(160, 160, 170, 30, 12, style.Legs.Darker(0.15f), 4f));
+            if (style.Badge)
+            {
+                shapes.Add(Poly(Palette.Gold, 4f, 2f, StarPoints(206, 262, 26, 12, 5)));
+            }
             shapes.Add(Shine(124, 296, 30, 12, 20f, 0.3f));
         }
     }

@@ -12,4 +12,7 @@ internal sealed record FigureStyle(Color Skin, HairStyle Hair, Color HairColor, 
     public Color HatColor { get; init; } = Palette.Red;
 
     public bool Moustache { get; init; }
+
+    /// <summary>A gold star badge on the chest.</summary>
+    public bool Badge { get; init; }
 }

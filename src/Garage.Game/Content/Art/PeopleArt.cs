@@ -3,7 +3,7 @@ using Garage.Game.Common;
 
 namespace Garage.Game.Content.Art;
 
-/// <summary>The mechanic and the three customers who bring their cars.</summary>
+/// <summary>The mechanic, the three customers who bring their cars, and the officer.</summary>
 internal static class PeopleArt
 {
     public static readonly FigureStyle Mechanic = new(Palette.SkinLight, HairStyle.Cap, Palette.Brown, Palette.Yellow, Palette.Blue, Palette.Rubber)
@@ -19,9 +19,17 @@ internal static class PeopleArt
         new(Palette.SkinDark, HairStyle.Curly, Color.FromHex("#2A1E1A"), Palette.Yellow, Palette.Navy, Palette.Orange),
     ];
 
+    /// <summary>The officer who stops the electrician's customer: blue cap and uniform, a star badge.</summary>
+    public static readonly FigureStyle Officer = new(Palette.SkinMid, HairStyle.Cap, Palette.Ink, Palette.Navy, Palette.Navy.Darker(0.2f), Palette.Rubber)
+    {
+        HatColor = Palette.Blue,
+        Badge = true,
+    };
+
     public static void Register(ArtCatalog catalog)
     {
         catalog.Add("mechanic", () => FigurePainter.Draw(Mechanic));
+        catalog.Add("officer", () => FigurePainter.Draw(Officer));
         for (var i = 0; i < Customers.Length; i++)
         {
             var style = Customers[i];

@@ -146,6 +146,32 @@ internal static class SoundEffects
         return Finish(buffer, 0.6f);
     }
 
+    /// <summary>The shop gate: two friendly beeps, then the shutter rattling up over a motor hum.</summary>
+    public static float[] Gate(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.14f, NoteFrequency(81), NoteFrequency(81), Waveform.Triangle, 0.4f, 0.005f, 8f);
+        Tone(buffer, 0.2f, 0.14f, NoteFrequency(81), NoteFrequency(81), Waveform.Triangle, 0.4f, 0.005f, 8f);
+        var rattle = length - 0.4f;
+        Tone(buffer, 0.38f, rattle, 70f, 90f, Waveform.Square, 0.12f, 0.08f, 1.5f);
+        var slat = 0;
+        for (var t = 0.4f; t < length - 0.08f; t += 0.045f, slat++)
+        {
+            Noise(buffer, t, 0.03f, 3200f, 1600f, 0.5f * (1f - ((t - 0.4f) / rattle * 0.6f)), (uint)(300 + slat), 0.001f, 90f);
+        }
+        return Finish(buffer, 0.6f);
+    }
+
+    /// <summary>A tyre bursting: a soft bang, a rush of air and a rubbery flap.</summary>
+    public static float[] Burst(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.25f, 120f, 40f, Waveform.Sine, 1f, 0.002f, 14f);
+        Noise(buffer, 0f, length, 2400f, 500f, 0.8f, 71, 0.003f, 5f);
+        Tone(buffer, 0.12f, 0.3f, 220f, 160f, Waveform.Triangle, 0.25f, 0.01f, 10f);
+        return Finish(buffer, 0.8f);
+    }
+
     /// <summary>A pencil scratching on paper: soft bursts of high noise, looping.</summary>
     public static float[] Pencil(float length)
     {

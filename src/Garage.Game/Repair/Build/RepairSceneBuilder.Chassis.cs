@@ -40,15 +40,9 @@ internal sealed partial class RepairSceneBuilder
         var car = stage.transform.Find("Car")!.gameObject;
         car.transform.SetParent(active.transform);
         var shake = car.AddComponent<Animator>();
-        shake.clip = Shake(car.transform.localPosition);
+        shake.clip = Shake("Body", Vector3.Zero);
         shake.enabled = false;
-        var body = car.GetComponent<Engine.Rendering.SpriteRenderer>()!.sprite!.name;
-        var done = RepairUi.Hidden(Sprite("CarDone", stage.transform, car.transform.localPosition, body, 2, 1f));
-        for (var i = 0; i < car.transform.childCount; i++)
-        {
-            var part = car.transform.GetChild(i);
-            Sprite(part.gameObject.name, done.transform, part.localPosition, part.gameObject.GetComponent<Engine.Rendering.SpriteRenderer>()!.sprite!.name, 3, 1f);
-        }
+        var done = RepairUi.Hidden(ShopCar(stage.transform, "CarDone", CarStop, spinning: false));
         var stars = RepairUi.Hidden(new GameObject("Stars"));
         stars.transform.SetParent(stage.transform);
         for (var i = 0; i < 5; i++)
@@ -167,8 +161,8 @@ internal sealed partial class RepairSceneBuilder
     private static AnimationClip PopIn(Vector3 scale) => new AnimationClip("IN", 0.25f).LocalScale("",
         (0f, scale * 0.6f), (0.15f, scale * 1.12f), (0.25f, scale));
 
-    /// <summary>The car's shake while a wrench, the hammer or the brush works: a small jitter round its place.</summary>
-    private static AnimationClip Shake(Vector3 at) => new AnimationClip("shake", 0.16f, WrapMode.Loop).LocalPosition("",
+    /// <summary>The car's shake while a wrench, the hammer or the brush works: its body jitters round its place.</summary>
+    private static AnimationClip Shake(string path, Vector3 at) => new AnimationClip("shake", 0.16f, WrapMode.Loop).LocalPosition(path,
         (0f, at), (0.04f, at + new Vector3(0.05f, 0.02f, 0f)), (0.08f, at), (0.12f, at - new Vector3(0.05f, 0.02f, 0f)), (0.16f, at));
 
     /// <summary>Builds the zones of the chassis tasks.</summary>

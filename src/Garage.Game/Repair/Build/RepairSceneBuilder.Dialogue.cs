@@ -2,11 +2,10 @@ using Garage.Engine;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Menu;
-using Garage.Game.Repair.Shops.Common;
 
 namespace Garage.Game.Repair.Build;
 
-/// <summary>The start panel and buttons, the intro clips, the dialogue panel and its two speech bubbles.</summary>
+/// <summary>The start panel and buttons, the dialogue panel and its two speech bubbles.</summary>
 internal sealed partial class RepairSceneBuilder
 {
     private void BuildDialogue()
@@ -29,15 +28,12 @@ internal sealed partial class RepairSceneBuilder
 
         var startButton = RepairUi.Button("StartButton", _talkCanvas, 0f, -380f, 560f, 190f, "Start!", Palette.Green, _hub.StartGame, "button.green");
         _hub.levelStartBtns[UIManager.StartButton] = RepairUi.Hidden(startButton.gameObject);
+        _startHand = RepairUi.Box("Hand", startButton.transform, 300f, -60f, 180f, 180f, Color.white, "hand.point", blocks: false).gameObject;
+        ArrivalClips.Add(_startHand, ArrivalClips.HandBob(), on: true);
         var clipSkip = RepairUi.Button("ClipSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", Palette.ButtonBlue, _hub.SkipClipAnim, "button.blue");
         _hub.levelStartBtns[UIManager.ClipSkipButton] = RepairUi.Hidden(clipSkip.gameObject);
         var talkSkip = RepairUi.Button("DialogueSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", Palette.ButtonBlue, _hub.SkipCharAnim, "button.blue");
         _hub.levelStartBtns[UIManager.DialogueSkipButton] = RepairUi.Hidden(talkSkip.gameObject);
-
-        for (var panel = 0; panel < RepairContent.Shops.Length; panel++)
-        {
-            _hub.levelTasksClips.Add(BuildIntroClip(panel));
-        }
     }
 
     private (Text Text, GameObject Bubble) Bubble(string name, float x, Color color)
@@ -47,28 +43,5 @@ internal sealed partial class RepairSceneBuilder
         var text = RepairUi.Label("Text", window.transform, 0f, 0f, 700f, 260f, "", 56);
         bubble.gameObject.AddComponent<ObjToBeAnimated>().animObj = window.gameObject;
         return (text, bubble.gameObject);
-    }
-
-    /// <summary>A shop's intro clip: its customer tells the problem in a bubble until the clip ends or is skipped.</summary>
-    private GameObject BuildIntroClip(int panel)
-    {
-        var shop = RepairContent.Shops[panel];
-        var clip = RepairUi.Fill($"IntroClip{panel}", _talkCanvas);
-        RepairUi.Hidden(clip.gameObject);
-        RepairUi.Box("Customer", clip, 450f, -200f, 360f, 560f, Color.white, shop.CustomerArt, blocks: false);
-        var bubble = RepairUi.Box("Bubble", clip, -150f, 60f, 800f, 260f, Color.white, "panel.cream", blocks: false);
-        RepairUi.Label("Line", bubble.transform, 0f, 0f, 740f, 220f, shop.ClipLine, 64);
-        IntroClip component = panel switch
-        {
-            0 => clip.gameObject.AddComponent<TyreShopClip1_Script>(),
-            1 => clip.gameObject.AddComponent<ElectricianAnimClip>(),
-            2 => clip.gameObject.AddComponent<ChassisRepairAnimClip>(),
-            3 => clip.gameObject.AddComponent<DentingClip_Script>(),
-            4 => clip.gameObject.AddComponent<CarWashClipAnim>(),
-            5 => clip.gameObject.AddComponent<CarPaintClip_Script>(),
-            _ => clip.gameObject.AddComponent<CarFuelClip8>(),
-        };
-        component.uiManagerObj = _hub;
-        return clip.gameObject;
     }
 }

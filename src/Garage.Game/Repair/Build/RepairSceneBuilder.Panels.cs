@@ -21,7 +21,7 @@ internal sealed partial class RepairSceneBuilder
         var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
         stage.uIHandler = _hub;
         stage.endCharacters = _endCharacters;
-        stage.stationsWithSteps = [RepairStations.ChassisRepair];
+        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash];
         fix.onClick.RemoveAllListeners();
         fix.onClick.AddListener(stage.DoTask);
 
@@ -53,8 +53,7 @@ internal sealed partial class RepairSceneBuilder
 
         var (burst, burstWindow) = Popup("TyreBurstPanel", _panelCanvas, 900f, 700f, "Oh no! Pop!");
         _hub.genericTyreBurstImg = RepairUi.Box("BurstWheel", burstWindow, 0f, 40f, 300f, 300f, Color.white, "car1.wheel", blocks: false).gameObject;
-        _hub.tyresImgs = [.. Enumerable.Range(1, 6).Select(_ => RepairArt.Get("car1.wheel"))];
-        RepairUi.Button("BurstOkButton", burstWindow, 0f, -250f, 400f, 150f, "OK", Palette.Green, _hub.CloseTyreBurstPanel, "button.green");
+        RepairUi.Button("BurstReplaceButton", burstWindow, 0f, -250f, 560f, 150f, "New tyre: 20", Palette.Green, ReplaceBurstTyre, "button.green");
         SetMain(UIManager.TyreBurstPanel, burst);
 
         BuildTaskPerformPanel();

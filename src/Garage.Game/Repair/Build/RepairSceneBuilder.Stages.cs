@@ -8,7 +8,7 @@ using Garage.Game.Repair.Shops.Common;
 namespace Garage.Game.Repair.Build;
 
 /// <summary>
-/// Each shop's stage in the world: its floor, the customer's car, the arrival and the character
+/// Each shop's stage in the world: its floor, the arrival with the customer's car and the character
 /// group whose conversation starts when the car has stopped; and the shared end celebration.
 /// </summary>
 internal sealed partial class RepairSceneBuilder
@@ -34,12 +34,6 @@ internal sealed partial class RepairSceneBuilder
         Sprite("Floor", stage.transform, new Vector3(0f, -4.2f, 0f), "scenery.floor", 0, 1f).transform.localScale = new Vector3(3.6f, 1.4f, 1f);
         Sprite("Shelf", stage.transform, new Vector3(-4.5f, 2.2f, 0f), "scenery.shelf", 1, 1.4f);
         Sprite("Shelf2", stage.transform, new Vector3(4.5f, 2.2f, 0f), "scenery.shelf", 1, 1.4f);
-        var layout = Art.Car(1);
-        var car = Sprite("Car", stage.transform, new Vector3(0f, -2f, 0f), layout.Body, 2, 1f);
-        Sprite("RearWheel", car.transform, new Vector3(layout.RearWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
-        Sprite("FrontWheel", car.transform, new Vector3(layout.FrontWheelOffset / 100f, 0f), layout.Wheel, 3, 1f);
-        Sprite("Door", car.transform, new Vector3(layout.DoorOffset / 100f, 0f), layout.Door, 3, 1f);
-
         var characters = RepairUi.Hidden(new GameObject("Characters"));
         characters.transform.SetParent(stage.transform);
         var mechanic = Figure("Mechanic", characters.transform, new Vector3(-6.5f, -1.9f, 0f), "mechanic");
@@ -57,19 +51,23 @@ internal sealed partial class RepairSceneBuilder
 
         if (station == RepairStations.Tyre)
         {
-            var arrival = stage.AddComponent<TyreShop>();
-            arrival.uIHandler = _hub;
-            arrival.Characters = characters;
+            BuildTyreArrival(stage, characters, customer);
         }
         else
         {
-            var arrival = stage.AddComponent<Car1Enter>();
-            arrival.uiHandler = _hub;
-            arrival.Characters = characters;
+            BuildCarArrival(stage, characters, customer);
         }
-        if (station == RepairStations.ChassisRepair)
+        switch (station)
         {
-            BuildChassisStage(stage);
+            case RepairStations.ChassisRepair:
+                BuildChassisStage(stage);
+                break;
+            case RepairStations.CarWash:
+                BuildCarWashStage(stage);
+                break;
+            case RepairStations.Tyre:
+                BuildTyreStage(stage, conversation);
+                break;
         }
         return stage;
     }

@@ -122,11 +122,13 @@ internal sealed partial class RepairSceneBuilder
             controller.enabled = false;
             return controller;
         }
-        ((RepairShopController)Add<Car1_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
+        _tyre = (Car1_Task)Add<Car1_Task>();
+        _tyre.taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
         ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
         _chassis = (Car_3Tasks)Add<Car_3Tasks>();
         _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
-        ((ModeShopController)Add<Car_4Tasks>()).taskDistributedScore = [.. RepairContent.CarWashScores];
+        _wash = (Car_4Tasks)Add<Car_4Tasks>();
+        _wash.taskDistributedScore = [.. RepairContent.CarWashScores];
         ((ModeShopController)Add<Car_5Tasks>()).taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
         ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];

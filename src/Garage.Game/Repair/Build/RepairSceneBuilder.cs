@@ -24,6 +24,7 @@ internal sealed partial class RepairSceneBuilder
     private readonly RectTransform _fadeCanvas;
     private readonly List<CustomerScript> _conversations = [];
     private GameObject? _endCharacters;
+    private GameObject? _startHand;
 
     public RepairSceneBuilder()
     {
@@ -48,6 +49,7 @@ internal sealed partial class RepairSceneBuilder
         BuildLevelComplete();
         BuildPlayRoot();
         BuildPlayScreen();
+        BuildIntroClips();
         BuildDialogue();
         BuildPopups();
         BuildFade();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Garage.Game.Items;
 using Garage.Game.Repair.Shops.Common;
+using Garage.Game.Repair.Shops.Tyre;
 
 namespace Garage.Game.Tests.Repair.Shops;
 

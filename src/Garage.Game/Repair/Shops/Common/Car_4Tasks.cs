@@ -6,7 +6,7 @@ using Garage.Game.Items;
 namespace Garage.Game.Repair.Shops.Common;
 
 /// <summary>Station controller of the car wash (task panel 4): flush, sponge, big-sponge, dryer and towel lists.</summary>
-public class Car_4Tasks : ModeShopController
+public partial class Car_4Tasks : ModeShopController
 {
     static Car_4Tasks() => ClassState.Register(typeof(Car_4Tasks));
 

@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Game.Items;
+using Garage.Game.Repair.Shops.Tyre;
 
 namespace Garage.Game.Repair.Shops.Common;
 
