@@ -1,7 +1,6 @@
 using System.Numerics;
 using Garage.Game.Common;
 using Garage.Game.Menu;
-using Garage.Game.MiniGames.Dodging;
 using Garage.Game.Repair;
 using Garage.Game.Shell;
 using Garage.Game.Testing;
@@ -266,24 +265,62 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>A side game opened from the menu's mini-games panel ("ColouringButton" or "LettersButton").</summary>
+    public static GameDriver SideGame(string button, string scene)
+    {
+        var game = Menu();
+        game.Tap("MiniGamesButton");
+        game.RunFor(0.5f);
+        game.Tap(button);
+        game.RunUntil(() => game.ActiveScene.name == scene, 5f, scene);
+        game.RunFor(0.5f);
+        return game;
+    }
+
+    /// <summary>The letter A on the tracing screen, chosen through the album menu and its chooser.</summary>
+    public static GameDriver TracingScreen()
+    {
+        var game = SideGame("LettersButton", SceneNames.LetterTracing);
+        game.Tap("UppercaseButton");
+        game.Tap("Shape0_1");
+        game.RunFor(0.5f);
+        return game;
+    }
+
+    /// <summary>The mini-games home, reached through the colouring page's pause menu and its Home.</summary>
+    public static GameDriver MiniGamesHome()
+    {
+        var game = SideGame("ColouringButton", SceneNames.Paint);
+        game.Tap("PauseButton");
+        game.Tap("HomeButton");
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.SampleScene, 5f, "the mini-games home");
+        game.RunFor(0.5f);
+        return game;
+    }
+
+    /// <summary>The dodging road from the mini-games home: its start panel, or the game running after Play.</summary>
+    public static GameDriver Dodging(bool play)
+    {
+        var game = MiniGamesHome();
+        game.Tap("DodgingButton");
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.CarDodging, 5f, "the dodging road");
+        game.RunFor(0.5f);
+        if (play)
+        {
+            game.Tap("PlayButton");
+        }
+        return game;
+    }
+
+    /// <summary>The dodging road after the first bump: the player stays on the upper lane until a car there hits it.</summary>
+    public static GameDriver DodgingCrashed()
+    {
+        var game = Dodging(play: true);
+        game.RunUntil(() => game.IsShown("LevelFailedPanel"), 120f, "the crash");
+        return game;
+    }
+
     private static bool IsActive(this GameDriver game, string name) => game.FindAnyOrNull(name) is { activeInHierarchy: true };
-
-    /// <summary>A side game as its home or the main menu opens it, with the shell's services up.</summary>
-    public static GameDriver SideGame(string scene)
-    {
-        var game = GameKit.LaunchWithServices(scene, Options);
-        game.RunFor(2f);
-        return game;
-    }
-
-    /// <summary>The car-dodging road in play: Play pressed, the first car on its way.</summary>
-    public static GameDriver Dodging()
-    {
-        var game = SideGame(SceneNames.CarDodging);
-        game.Tap("PlayButton");
-        game.RunUntil(() => game.Get<InstantiateCars>("Spawner").instantiatedCars.Count > 0, 6f, "the first car");
-        return game;
-    }
 
     /// <summary>True while a shop's stage is on screen.</summary>
     public static bool IsPlaying(GameDriver game) => game.Hub().mainPanels[UIManager.ShopPlayPanel] is { activeInHierarchy: true };

@@ -1,5 +1,4 @@
 using Garage.Game.Common;
-using Garage.Game.MiniGames.Dodging;
 using Garage.Game.Repair;
 using Garage.Game.Testing;
 
@@ -31,9 +30,12 @@ internal static class SceneTable
         new("older mode screen", SceneRoutes.ModeScreen, game => game.IsShown("MechanicModePanel")),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
-        new("mini-games home", () => SceneRoutes.SideGame(SceneNames.SampleScene), game => game.ActiveScene.name == SceneNames.SampleScene),
-        new("colouring page", () => SceneRoutes.SideGame(SceneNames.Paint), game => game.ActiveScene.name == SceneNames.Paint),
-        new("letter tracing", () => SceneRoutes.SideGame(SceneNames.LetterTracing), game => game.ActiveScene.name == SceneNames.LetterTracing),
-        new("car dodging in play", SceneRoutes.Dodging, game => !game.Get<InstantiateCars>("Spawner").isGameOver, Warmup: 30, Frames: 600),
+        new("colouring page", () => SceneRoutes.SideGame("ColouringButton", SceneNames.Paint), game => game.IsShown("Page")),
+        new("letters album menu", () => SceneRoutes.SideGame("LettersButton", SceneNames.LetterTracing), game => game.IsShown("AlbumMenu")),
+        new("tracing screen", SceneRoutes.TracingScreen, game => game.IsShown("Board")),
+        new("mini-games home", SceneRoutes.MiniGamesHome, game => game.ActiveScene.name == SceneNames.SampleScene),
+        new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
+        new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
+        new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
     ];
 }

@@ -20,6 +20,10 @@ internal static class ReliabilityRoutes
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
+        new("mini-games home", SceneNames.SampleScene),
+        new("colouring", SceneNames.Paint),
+        new("letter tracing", SceneNames.LetterTracing),
+        new("car dodging", SceneNames.CarDodging),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -35,6 +39,10 @@ internal static class ReliabilityRoutes
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
+        new("mini-games home", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.SampleScene })),
+        new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
+        new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
+        new("car dodging", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarDodging })),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);

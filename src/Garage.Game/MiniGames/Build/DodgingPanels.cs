@@ -19,7 +19,7 @@ internal static class DodgingPanels
         canvas.SetActive(false);
         var buttons = canvas.AddComponent<DodgingButtons>();
 
-        var start = UiKit.Cover("StartPanel", canvas, Palette.Ink.WithAlpha(0.35f));
+        var start = UiKit.Cover("StartPanel", canvas, Palette.Shade);
         var window = ArtKit.Panel("Window", start, new Vector2(0, 60), new Vector2(1000, 720)).gameObject;
         ArtKit.Title("Title", window, "Car dodging", 90, new Vector2(0, 260), new Vector2(900, 120), Palette.Ink);
         ArtKit.Label("Hint", window, "Swipe up or down to change lane.\nDon't bump into the cars!", 52, new Vector2(0, 120), new Vector2(900, 160));
@@ -36,7 +36,7 @@ internal static class DodgingPanels
         ArtKit.Title("SwipeHint", play, "Swipe up or down!", 56, new Vector2(0, 470), new Vector2(900, 90), Color.white);
         game.gamePlayPanel = play;
 
-        var background = UiKit.Cover("BackgroundPanel", canvas, Palette.Ink.WithAlpha(0.5f), active: false);
+        var background = UiKit.Cover("BackgroundPanel", canvas, Palette.Dim, active: false);
         var failed = UiKit.Box("LevelFailedPanel", canvas, Vector2.Zero, new Vector2(1920, 1080), active: false);
         var card = ArtKit.Panel("Window", failed, new Vector2(0, 160), new Vector2(900, 600)).gameObject;
         ArtKit.Title("Title", card, "Oops! Crash!", 96, new Vector2(0, 180), new Vector2(800, 130), Palette.Ink);
@@ -44,9 +44,16 @@ internal static class DodgingPanels
         ArtKit.Button("PlayAgainButton", card, "Play again", new Vector2(170, -150), new Vector2(420, 150), "green", buttons.PlayAgain);
         ArtKit.Button("FailedHomeButton", card, "Home", new Vector2(-240, -150), new Vector2(300, 150), "blue", buttons.Home);
 
-        var loading = UiKit.Cover("Loading", canvas, Palette.Ink.WithAlpha(0.7f), active: false);
+        var loading = UiKit.Cover("Loading", canvas, Palette.Dim, active: false);
         ArtKit.Title("LoadingText", loading, "Loading...", 90, Vector2.Zero, new Vector2(1000, 160), Color.white);
         buttons.Loading = loading;
+        canvas.AddComponent<BackKey>().onBack = () =>
+        {
+            if (!loading.activeSelf)
+            {
+                buttons.Home();
+            }
+        };
         canvas.SetActive(true);
         return new Panels(play, background, failed);
     }

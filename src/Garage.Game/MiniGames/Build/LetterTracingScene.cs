@@ -33,7 +33,7 @@ public static class LetterTracingScene
         root.SetActive(false);
         ArtKit.Sky("Background", root);
         var menu = root.AddComponent<UIEvents>();
-        var loading = UiKit.Cover("Loading", root, Palette.Ink.WithAlpha(0.7f), active: false);
+        var loading = UiKit.Cover("Loading", root, Palette.Dim, active: false);
         ArtKit.Title("LoadingText", loading, "Loading...", 90, Vector2.Zero, new Vector2(1000, 160), Color.white);
 
         menu.albumMenu = AlbumMenu(root, menu);
@@ -41,7 +41,35 @@ public static class LetterTracingScene
         menu.tracingScreen = TracingScreen(root, menu, loading);
         menu.Loading = loading;
         loading.transform.SetAsLastSibling();
+        root.AddComponent<BackKey>().onBack = () => Back(menu, loading);
         root.SetActive(true);
+    }
+
+    /// <summary>Back resumes a paused screen, else steps out: tracing screen, chooser, album menu, the mini-games home.</summary>
+    private static void Back(UIEvents menu, GameObject loading)
+    {
+        var screen = menu.tracingScreen;
+        var manager = screen?.GetComponentInChildren<GameManager>(includeInactive: true);
+        if (loading.activeSelf)
+        {
+            return;
+        }
+        if (manager?.PausePannel is { activeSelf: true })
+        {
+            manager.Resume();
+        }
+        else if (screen is { activeSelf: true })
+        {
+            menu.BackToChooser();
+        }
+        else if (menu.choosers.Any(chooser => chooser.activeSelf))
+        {
+            menu.BackToAlbums();
+        }
+        else
+        {
+            menu.Back();
+        }
     }
 
     private static GameObject AlbumMenu(GameObject root, UIEvents menu)
@@ -127,7 +155,7 @@ public static class LetterTracingScene
         ArtKit.Button("WinHomeButton", buttons, "Home", new Vector2(330, 0), new Vector2(300, 140), "blue", manager.Home);
         manager.WinButtons = buttons;
 
-        var pause = UiKit.Cover("PausePannel", screen, Palette.Ink.WithAlpha(0.6f), active: false);
+        var pause = UiKit.Cover("PausePannel", screen, Palette.Dim, active: false);
         var window = ArtKit.Panel("Window", pause, Vector2.Zero, new Vector2(760, 560)).gameObject;
         ArtKit.Title("Title", window, "Paused", 80, new Vector2(0, 170), new Vector2(600, 110), Palette.Ink);
         ArtKit.Button("ResumeButton", window, "Resume", new Vector2(0, 10), new Vector2(460, 140), "green", manager.Resume);

@@ -31,9 +31,16 @@ public static class MiniGamesHomeScene
         Card(canvas, "DodgingButton", "Car dodging", 560, "green", "traffic.1", home.CarDodging);
         ArtKit.Button("BackButton", canvas, "Back", new Vector2(-620, -420), new Vector2(420, 150), "red", home.Back, icon: "arrow.left");
 
-        var loading = UiKit.Cover("Loading", canvas, Palette.Ink.WithAlpha(0.6f), active: false);
+        var loading = UiKit.Cover("Loading", canvas, Palette.Dim, active: false);
         ArtKit.Title("LoadingText", loading, "Loading...", 90, Vector2.Zero, new Vector2(1000, 160), Color.white);
         home.Loading = loading;
+        canvas.AddComponent<BackKey>().onBack = () =>
+        {
+            if (!loading.activeSelf)
+            {
+                home.Back();
+            }
+        };
         canvas.SetActive(true);
     }
 

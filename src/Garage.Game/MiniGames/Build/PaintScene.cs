@@ -58,6 +58,26 @@ public static class PaintScene
         BuildTools(root, canvas, click);
         canvas.CustomBrushes_Pannel = StampChooser(root, canvas);
         BuildPause(root, manager);
+        // Back closes the stamps, else opens or closes the pause menu (which has Home).
+        root.AddComponent<BackKey>().onBack = () =>
+        {
+            if (canvas.CustomBrushes_Pannel is { activeSelf: true } stamps)
+            {
+                stamps.SetActive(false);
+            }
+            else if (manager.Loading_Pannel is { activeSelf: true })
+            {
+                return;
+            }
+            else if (manager.Pause_Pannel is { activeSelf: true })
+            {
+                manager.ResumeButton();
+            }
+            else
+            {
+                manager.PauseButton();
+            }
+        };
         root.SetActive(true);
     }
 
@@ -149,7 +169,7 @@ public static class PaintScene
 
     private static GameObject StampChooser(GameObject root, ColouringCanvas canvas)
     {
-        var panel = UiKit.Cover("StampsPanel", root, Palette.Ink.WithAlpha(0.55f), active: false);
+        var panel = UiKit.Cover("StampsPanel", root, Palette.Dim, active: false);
         var window = ArtKit.Panel("Window", panel, Vector2.Zero, new Vector2(880, 900)).gameObject;
         ArtKit.Title("Title", window, "Stamps", 70, new Vector2(0, 370), new Vector2(600, 100), Palette.Ink);
         var buttons = new Action[]
@@ -171,14 +191,14 @@ public static class PaintScene
     private static void BuildPause(GameObject root, ColorUIManager manager)
     {
         ArtKit.RoundButton("PauseButton", root, "paint.pause", new Vector2(860, 460), 120, manager.PauseButton);
-        var pause = UiKit.Cover("PausePanel", root, Palette.Ink.WithAlpha(0.6f), active: false);
+        var pause = UiKit.Cover("PausePanel", root, Palette.Dim, active: false);
         var window = ArtKit.Panel("Window", pause, Vector2.Zero, new Vector2(760, 700)).gameObject;
         ArtKit.Title("Title", window, "Paused", 80, new Vector2(0, 240), new Vector2(600, 110), Palette.Ink);
         ArtKit.Button("ResumeButton", window, "Resume", new Vector2(0, 80), new Vector2(460, 140), "green", manager.ResumeButton);
         ArtKit.Button("RestartButton", window, "Restart", new Vector2(0, -70), new Vector2(460, 140), "orange", manager.RestartButton);
         ArtKit.Button("HomeButton", window, "Home", new Vector2(0, -220), new Vector2(460, 140), "blue", manager.HomeButton);
         manager.Pause_Pannel = pause;
-        var loading = UiKit.Cover("Loading", root, Palette.Ink.WithAlpha(0.7f), active: false);
+        var loading = UiKit.Cover("Loading", root, Palette.Dim, active: false);
         ArtKit.Title("LoadingText", loading, "Loading...", 90, Vector2.Zero, new Vector2(1000, 160), Color.white);
         manager.Loading_Pannel = loading;
     }
