@@ -94,7 +94,10 @@ public sealed class ModeAdvanceTests
     [Fact]
     public void Without_a_reward_Next_plays_the_next_level_at_once()
     {
-        using var game = FinishModeLevel("car_wash", "CarWashLevel", 1, Cars());
+        // The shop's seeding writes every towel and flush key, so only a save owning them all earns nothing.
+        (string, object)[] everythingOwned = [.. Enumerable.Range(1, 6).SelectMany(n => new[] { "P_Towel_" + n, "P_Towel_2_" + n, "P_Flush_" + n })
+            .Select(key => (key, (object)1))];
+        using var game = FinishModeLevel("car_wash", "CarWashLevel", 1, [.. Cars(), .. everythingOwned]);
         game.Tap("NextButton");
         game.RunFor(0.5f);
         Assert.Equal(2, game.Store.GetInt("CarWashLevel"));

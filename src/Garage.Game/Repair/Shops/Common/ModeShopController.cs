@@ -22,7 +22,11 @@ public abstract class ModeShopController : StationController
 
     protected int CurrentLevel => Prefs.GetInt(LevelKey);
 
-    protected override void Start() => CheckModeLevel();
+    protected override void Start()
+    {
+        CheckModeLevel();
+        base.Start();
+    }
 
     /// <summary>Shows the task objects of the current mode level only.</summary>
     public void CheckModeLevel()

@@ -1,14 +1,17 @@
 using Garage.Engine;
 using Garage.Engine.Audio;
+using Garage.Engine.Settings;
+using Garage.Game.Common;
 
 namespace Garage.Game.Repair.Shops.Common;
 
 /// <summary>
 /// What every station controller does for the level frame: it follows the pause and resume events
-/// while enabled and answers the end celebration once per level by filling the level-complete rows.
-/// The shop's tool lists, purchases and steps are built on top of this by each shop.
+/// while enabled, sells and equips the variants of its tool lists, and answers the end celebration
+/// once per level by filling the level-complete rows. Each shop names its lists, seeding, pause
+/// table and scene objects; the shops' own steps are built on top of this.
 /// </summary>
-public abstract class StationController : ScoreCalculator
+public abstract partial class StationController : ScoreCalculator
 {
     public UIManager? mainUIHandler;
     public GameObject? BG_Particle;
@@ -39,9 +42,18 @@ public abstract class StationController : ScoreCalculator
 
     public virtual void ShowPausePanel()
     {
+        if (Click == PauseClick.ButtonSoundOnPause)
+        {
+            Services.ButtonSound(0);
+        }
         Time.timeScale = 0f;
         AudioListener.pause = true;
         BG_Particle?.SetActive(true);
+        SetPauseTools(false);
+        if (Click == PauseClick.ClickBoth)
+        {
+            PlayClick();
+        }
     }
 
     public virtual void ResumeButton()
@@ -49,6 +61,11 @@ public abstract class StationController : ScoreCalculator
         Time.timeScale = 1f;
         AudioListener.pause = false;
         BG_Particle?.SetActive(false);
+        SetPauseTools(true);
+        if (Click == PauseClick.ClickBoth)
+        {
+            PlayClick();
+        }
     }
 
     /// <summary>The end celebration's event: builds the rows, opens the level-complete panel and writes the progress keys.</summary>

@@ -1,0 +1,8 @@
+namespace Garage.Game.Repair.Shops.Chassis;
+
+public enum TaskListStep
+{
+    Done,
+    Current,
+    OpenPanel,
+}

@@ -1,0 +1,11 @@
+using Garage.Engine;
+
+namespace Garage.Game.Repair.Shops.Common;
+
+/// <summary>A paint zone of the paint shop: whether it was painted. The shop's steps are built with the shop.</summary>
+public class Paint_TriggerEnter3 : Behaviour
+{
+    static Paint_TriggerEnter3() => ClassState.Register(typeof(Paint_TriggerEnter3));
+
+    public static bool Check_Paint;
+}
