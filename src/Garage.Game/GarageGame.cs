@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Assembly.Build;
 using Garage.Game.Common;
 using Garage.Game.Mechanic.Build;
 using Garage.Game.Menu.Build;
@@ -14,10 +15,10 @@ public static class GarageGame
         .Add(SceneNames.Boot, BootScene.Build)
         .Add(SceneNames.MainMenu, MainMenuScene.Build)
         .Add(SceneNames.AssemblyEntry, PlaceholderScene.For("Car assembly"))
-        .Add(SceneNames.CarAssembly, PlaceholderScene.For("Car assembly stage"))
+        .Add(SceneNames.CarAssembly, CarAssemblyScene.BuildCar1)
         .Add(SceneNames.CarRepairingMode, CarRepairingModeScene.Build)
         .Add(SceneNames.OlderShop, PlaceholderScene.For("Garage shop"))
-        .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
+        .AddByName(SceneNames.CarAssemblyCar2, CarAssemblyScene.BuildCar2)
         .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
         .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
         .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))

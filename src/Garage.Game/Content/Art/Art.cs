@@ -51,6 +51,7 @@ public static class Art
         CardArt.Register(catalog);
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
+        AssemblyArt.Register(catalog);
         return catalog;
     }
 }

@@ -31,6 +31,7 @@ public static class Sounds
         ("clap", 1.4f, SoundEffects.Clap),
         ("coins", 0.6f, SoundEffects.Coins),
         ("stars", 0.9f, SoundEffects.Stars),
+        ("part.snap", 0.22f, SoundEffects.Snap),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),
