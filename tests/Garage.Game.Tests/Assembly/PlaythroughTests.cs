@@ -1,20 +1,52 @@
 using Garage.Game.Assembly;
 using Garage.Game.Common;
+using Garage.Testing;
 
 namespace Garage.Game.Tests.Assembly;
 
+/// <summary>Both cars built from an empty store by drags and taps alone, stage after stage, back to the main menu.</summary>
 public sealed class PlaythroughTests
 {
-    [Fact]
-    public void Stage_one_plays_by_drags_from_the_story_to_its_stage_complete_panel()
+    [Theory]
+    [InlineData(SceneNames.CarAssembly)]
+    [InlineData(SceneNames.CarAssemblyCar2)]
+    public void Each_car_is_built_through_all_six_stages_and_returns_to_the_main_menu(string scene)
     {
-        using var game = AssemblyGame.Launch();
-        game.PlayStage(AssemblyStage.Frame);
-        Assert.True(game.IsActive("StageComplete1_Next"));
-        game.Tap("StageComplete1_Next");
-        game.RunFor(1f);
-        Assert.Equal(1, game.Store.GetInt("L_Task2"));
-        Assert.Equal(SceneNames.CarAssembly, game.ActiveScene.name);
+        using var game = AssemblyGame.Launch(scene);
+        var car = scene == SceneNames.CarAssembly ? AssemblyCar.Car1 : AssemblyCar.Car2;
+        for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
+        {
+            Assert.Equal(scene, game.ActiveScene.name);
+            game.PlayStage(stage);
+            CloseEndPopups(game);
+            game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
+            game.Tap($"StageComplete{stage}_Next");
+            Assert.True(game.IsActive("Loading"), $"stage {stage}: Loading after Next");
+            if (stage < AssemblyKeys.Stages)
+            {
+                game.RunUntil(() => game.TryFind("StartNext") != null, 5f, $"the reload into stage {stage + 1}");
+                Assert.Equal(1, game.Store.GetInt(car.StageKey(stage + 1)));
+            }
+        }
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 5f, "the main menu");
+        Assert.Equal(1, game.Store.GetInt("Levels"));
+        Assert.Equal(1, game.Store.GetInt(AssemblyKeys.SecondCarAssemblyComplete));
+        Assert.Equal(car == AssemblyCar.Car1 ? 6 : 0, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
+        Assert.Equal(car == AssemblyCar.Car1 ? 1 : 0, game.Store.GetInt(AssemblyKeys.StartAssembleProcess));
         game.AssertNoUnexpectedErrors();
+    }
+
+    /// <summary>Stage 5 of car 1 asks for stars first, stage 6 shows the new car first.</summary>
+    private static void CloseEndPopups(GameDriver game)
+    {
+        game.RunFor(1f);
+        if (game.IsActive("RateUs_Later"))
+        {
+            game.Tap("RateUs_Later");
+        }
+        if (game.IsActive("CarUnlock_OK"))
+        {
+            game.Tap("CarUnlock_OK");
+        }
     }
 }

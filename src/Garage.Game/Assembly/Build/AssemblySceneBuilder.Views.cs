@@ -115,6 +115,11 @@ internal sealed partial class AssemblySceneBuilder
             targets[k].Point2 = targets[k + 1].gameObject;
         }
         targets[0].gameObject.SetActive(true);
+        // The engine view's reveal shows the whole parts root, so its first part waits there shown.
+        if (plan.Intro == IntroMember.Car_Frame_Engine_Start)
+        {
+            parts.transform.GetChild(0).gameObject.SetActive(true);
+        }
         AddDecorations(view, car, frame, places);
         return targets[^1];
     }
