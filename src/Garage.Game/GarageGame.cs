@@ -11,18 +11,31 @@ namespace Garage.Game;
 /// <summary>The game's build list: every scene by position and name, with the code that builds it.</summary>
 public static class GarageGame
 {
-    public static SceneBuildList CreateBuildList() => new SceneBuildList()
-        .Add(SceneNames.Boot, BootScene.Build)
-        .Add(SceneNames.MainMenu, MainMenuScene.Build)
-        .Add(SceneNames.AssemblyEntry, PlaceholderScene.For("Car assembly"))
-        .Add(SceneNames.CarAssembly, CarAssemblyScene.BuildCar1)
-        .Add(SceneNames.CarRepairingMode, CarRepairingModeScene.Build)
-        .Add(SceneNames.OlderShop, PlaceholderScene.For("Garage shop"))
-        .AddByName(SceneNames.CarAssemblyCar2, CarAssemblyScene.BuildCar2)
-        .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
-        .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
-        .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
-        .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
-        .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
-        .AddByName(MechanicShopConfig.SceneName, MechanicShopScene.Build);
+    /// <summary>The builders of the scenes with a build position, by name.</summary>
+    private static readonly Dictionary<string, Action<Scene>> Positioned = new()
+    {
+        [SceneNames.Boot] = BootScene.Build,
+        [SceneNames.MainMenu] = MainMenuScene.Build,
+        [SceneNames.AssemblyEntry] = PlaceholderScene.For("Car assembly"),
+        [SceneNames.CarAssembly] = CarAssemblyScene.BuildCar1,
+        [SceneNames.CarRepairingMode] = CarRepairingModeScene.Build,
+        [SceneNames.OlderShop] = PlaceholderScene.For("Garage shop"),
+    };
+
+    public static SceneBuildList CreateBuildList()
+    {
+        var list = new SceneBuildList();
+        foreach (var name in SceneNames.ByPosition)
+        {
+            list.Add(name, Positioned[name]);
+        }
+        return list
+            .AddByName(SceneNames.CarAssemblyCar2, CarAssemblyScene.BuildCar2)
+            .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
+            .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
+            .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
+            .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
+            .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
+            .AddByName(SceneNames.MechanicShop, MechanicShopScene.Build);
+    }
 }

@@ -35,7 +35,7 @@ public class Animation : Behaviour
     public bool playAutomatically { get; set; } = true;
 
     /// <summary>True while any clip plays (a clip played once stops at its end).</summary>
-    public bool isPlaying => _current is { Playing: true };
+    public bool IsPlaying() => _current is { Playing: true };
 
     public int GetClipCount() => _clips.Count;
 
@@ -96,6 +96,7 @@ public class Animation : Behaviour
         return true;
     }
 
+    /// <summary>True while the named clip plays.</summary>
     public bool IsPlaying(string animation) => _current is { Playing: true } && _current.Clip.name == animation;
 
     /// <summary>Stops every clip; the pose stays as it is.</summary>
@@ -148,7 +149,7 @@ public class Animation : Behaviour
             {
                 Play();
             }
-            return isPlaying;
+            return IsPlaying();
         }
         var current = _current;
         if (current == null || !current.Playing)
@@ -159,6 +160,6 @@ public class Animation : Behaviour
         {
             current.Advance(deltaTime, engine);
         }
-        return isPlaying || AutoPlayPending;
+        return IsPlaying() || AutoPlayPending;
     }
 }

@@ -27,11 +27,16 @@ namespace Garage.Engine;
 /// 8. requested scene loads complete;
 /// 9. the settings store commits what this frame wrote;
 /// 10. the host draws (<see cref="BuildDrawList"/>).
+/// Due rule, for timed calls, waits on seconds, delayed destroys and tween delays alike: a delay of
+/// d seconds scheduled at time t is due in the first pass at which its clock (game time, or real
+/// time where the call asks for it) has reached t + d - <see cref="FrameClock.DueSlack"/>, and never
+/// in the frame it was scheduled. So at time scale 1, 0.1 s is 6 frames, 1.01 s is 61 and 7.8 s is
+/// 468; a delay of 0 is due in the next frame; game-time delays stand still at time scale 0.
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
     private static GameEngine? _current;
-    private readonly List<(GameObject Target, double Due)> _delayedDestroys = [];
+    private readonly List<(GameObject Target, double Due, long Frame)> _delayedDestroys = [];
     private bool _commitFailing;
 
     public GameEngine(EngineOptions? options = null)
@@ -174,15 +179,17 @@ public sealed class GameEngine : IDisposable
 
     public void Pause(bool paused) => Lifecycle.ApplicationPause(paused);
 
-    internal void DelayedDestroy(GameObject target, float delay) => _delayedDestroys.Add((target, Clock.GameTime + delay));
+    internal void DelayedDestroy(GameObject target, float delay) =>
+        _delayedDestroys.Add((target, Clock.GameTime + Math.Max(0f, delay), Clock.Frame));
 
     private void RunDelayedDestroys()
     {
         for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
         {
-            if (_delayedDestroys[i].Due <= Clock.GameTime + 1e-9)
+            var (target, due, frame) = _delayedDestroys[i];
+            if (frame < Clock.Frame && Clock.GameTimeReached(due))
             {
-                Lifecycle.RequestDestroy(_delayedDestroys[i].Target);
+                Lifecycle.RequestDestroy(target);
                 _delayedDestroys.RemoveAt(i);
             }
         }

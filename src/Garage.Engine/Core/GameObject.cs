@@ -36,7 +36,7 @@ public sealed class GameObject
         transform = rectTransform ? new RectTransform() : new Transform();
         transform.Attach(this);
         ComponentList.Add(transform);
-        Scene = scene;
+        OwningScene = scene;
         scene?.AddRoot(this);
     }
 
@@ -49,9 +49,10 @@ public sealed class GameObject
     public Transform transform { get; }
 
     /// <summary>The scene that owns this object (the keep-across-loads scene for kept objects).</summary>
-    public Scene? Scene { get; private set; }
+    public Scene scene => OwningScene ?? throw new InvalidOperationException($"'{name}' is not in a scene.");
 
-    public Scene scene => Scene ?? throw new InvalidOperationException($"'{name}' is not in a scene.");
+    /// <summary>The owning scene, or null while the object belongs to none.</summary>
+    internal Scene? OwningScene { get; private set; }
 
     public bool IsDestroyed { get; internal set; }
 
@@ -233,7 +234,7 @@ public sealed class GameObject
 
     internal void MoveToScene(Scene? target)
     {
-        Scene = target;
+        OwningScene = target;
         foreach (var child in transform.ChildList)
         {
             child.gameObject.MoveToScene(target);
@@ -247,9 +248,6 @@ public sealed class GameObject
     public static GameObject? Find(string nameOrPath) => GameEngine.Current.Scenes.Find(nameOrPath);
 
     public static GameObject? FindWithTag(string tag) => GameEngine.Current.Scenes.FindWithTag(tag);
-
-    public static GameObject FindGameObjectWithTag(string tag) =>
-        FindWithTag(tag) ?? throw new InvalidOperationException($"No active object tagged '{tag}'.");
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => GameEngine.Current.Scenes.FindAllWithTag(tag);
 

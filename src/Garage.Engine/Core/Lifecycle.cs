@@ -270,7 +270,7 @@ internal sealed class Lifecycle(GameEngine engine)
         }
         else
         {
-            gameObject.Scene?.RemoveRoot(gameObject);
+            gameObject.OwningScene?.RemoveRoot(gameObject);
         }
     }
 

@@ -9,7 +9,7 @@ public static class Objects
     public static GameObject Instantiate(GameObject template, Transform? parent = null)
     {
         var engine = GameEngine.Current;
-        var scene = parent?.gameObject.Scene ?? engine.Scenes.ActiveScene;
+        var scene = parent?.gameObject.OwningScene ?? engine.Scenes.ActiveScene;
         var copy = ObjectCloner.Clone(template, parent, scene);
         if (copy.activeInHierarchy)
         {

@@ -106,17 +106,17 @@ public class Transform : Component
         }
         else
         {
-            gameObject.Scene?.RemoveRoot(gameObject);
+            gameObject.OwningScene?.RemoveRoot(gameObject);
         }
         _parent = newParent;
         if (newParent != null)
         {
             newParent.ChildList.Add(this);
-            gameObject.MoveToScene(newParent.gameObject.Scene);
+            gameObject.MoveToScene(newParent.gameObject.OwningScene);
         }
         else
         {
-            gameObject.Scene?.AddRoot(gameObject);
+            gameObject.OwningScene?.AddRoot(gameObject);
         }
         if (worldPositionStays)
         {
@@ -138,7 +138,7 @@ public class Transform : Component
         {
             return _parent.ChildList.IndexOf(this);
         }
-        return gameObject.Scene?.RootList.IndexOf(gameObject) ?? 0;
+        return gameObject.OwningScene?.RootList.IndexOf(gameObject) ?? 0;
     }
 
     public void SetSiblingIndex(int index)
@@ -146,7 +146,7 @@ public class Transform : Component
         var list = _parent?.ChildList;
         if (list == null)
         {
-            gameObject.Scene?.SetRootIndex(gameObject, index);
+            gameObject.OwningScene?.SetRootIndex(gameObject, index);
             return;
         }
         list.Remove(this);

@@ -19,8 +19,6 @@ public sealed class Scene
 
     public IReadOnlyList<GameObject> RootObjects => RootList;
 
-    public GameObject[] GetRootGameObjects() => [.. RootList];
-
     internal void AddRoot(GameObject gameObject)
     {
         if (!RootList.Contains(gameObject))

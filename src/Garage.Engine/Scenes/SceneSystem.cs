@@ -157,11 +157,11 @@ internal sealed class SceneSystem(GameEngine engine)
     public void KeepAcrossLoads(GameObject gameObject)
     {
         var root = gameObject.transform.root.gameObject;
-        if (root.Scene == Persistent)
+        if (root.OwningScene == Persistent)
         {
             return;
         }
-        root.Scene?.RemoveRoot(root);
+        root.OwningScene?.RemoveRoot(root);
         root.MoveToScene(Persistent);
         Persistent.AddRoot(root);
     }

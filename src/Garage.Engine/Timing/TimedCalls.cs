@@ -5,8 +5,8 @@ namespace Garage.Engine.Timing;
 
 /// <summary>
 /// Timed calls by method name. A call runs the named parameterless method after its delay in game
-/// time; never inside the caller and never in the frame it was scheduled (a delay of 0 runs in the
-/// next frame's pass). Identical pending calls are all kept. Calls keep running while their behaviour
+/// time, on the engine's due rule (see <see cref="GameEngine"/>); never inside the caller and never
+/// in the frame it was scheduled (a delay of 0 runs in the next frame's pass). Identical pending calls are all kept. Calls keep running while their behaviour
 /// is disabled or hidden and die with it.
 /// </summary>
 internal sealed class TimedCalls(GameEngine engine)
@@ -77,19 +77,19 @@ internal sealed class TimedCalls(GameEngine engine)
     /// <summary>Runs every call that is due, earliest first; calls scheduled during the pass wait for a later frame.</summary>
     public void RunDue()
     {
-        var now = engine.Clock.GameTime + 1e-9;
-        if (_pending.Count == 0 || _earliestDue > now)
+        var clock = engine.Clock;
+        if (_pending.Count == 0 || !clock.GameTimeReached(_earliestDue))
         {
             return;
         }
-        var frame = engine.Clock.Frame;
+        var frame = clock.Frame;
         var dueCount = 0;
         var kept = 0;
         _earliestDue = double.MaxValue;
         for (var i = 0; i < _pending.Count; i++)
         {
             var call = _pending[i];
-            if (call.Due > now || call.Frame >= frame)
+            if (!clock.GameTimeReached(call.Due) || call.Frame >= frame)
             {
                 _earliestDue = Math.Min(_earliestDue, call.Due);
                 _pending[kept++] = call;

@@ -9,5 +9,5 @@ public sealed class WaitForSeconds(float seconds) : YieldInstruction
 
     internal override void Begin(FrameClock clock) => _until = clock.GameTime + Seconds;
 
-    internal override bool KeepWaiting(FrameClock clock) => clock.GameTime + 1e-9 < _until;
+    internal override bool KeepWaiting(FrameClock clock) => !clock.GameTimeReached(_until);
 }

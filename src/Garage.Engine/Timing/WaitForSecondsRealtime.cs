@@ -9,5 +9,5 @@ public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction
 
     internal override void Begin(FrameClock clock) => _until = clock.RealTime + Seconds;
 
-    internal override bool KeepWaiting(FrameClock clock) => clock.RealTime + 1e-9 < _until;
+    internal override bool KeepWaiting(FrameClock clock) => !clock.RealTimeReached(_until);
 }

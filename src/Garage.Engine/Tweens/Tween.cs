@@ -3,13 +3,12 @@ namespace Garage.Engine.Tweens;
 /// <summary>
 /// A running tween. Made by the DO… extension methods; its clock starts in the frame after it was
 /// made (a 0.5 s tween made in frame N ends in frame N + 30). The start value is read when the
-/// delay is over. Game-time tweens stand still at time scale 0; <see cref="SetUpdate"/>(true) runs
-/// them on real time. The completion callback runs once, after the end value is applied.
+/// delay is over. Its delay and its end follow the engine's due rule (see <see cref="GameEngine"/>).
+/// Game-time tweens stand still at time scale 0; <see cref="SetUpdate"/>(true) runs them on real
+/// time. The completion callback runs once, after the end value is applied.
 /// </summary>
 public abstract class Tween
 {
-    private const double Epsilon = 1e-7;
-
     private Action? _onComplete;
     private double _elapsed;
     private bool _began;
@@ -95,7 +94,7 @@ public abstract class Tween
     {
         _elapsed += deltaTime;
         var running = _elapsed - Delay;
-        if (running < -Epsilon)
+        if (running < -FrameClock.DueSlack)
         {
             return;
         }
@@ -104,12 +103,12 @@ public abstract class Tween
             _began = true;
             Begin();
         }
-        if (running >= Duration - Epsilon)
+        if (running >= Duration - FrameClock.DueSlack)
         {
             Finish(engine);
             return;
         }
-        Apply(Easing.Evaluate(Ease, (float)(running / Duration)));
+        Apply(Easing.Evaluate(Ease, (float)(Math.Max(0.0, running) / Duration)));
     }
 
     /// <summary>Reads the start value.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Garage.Engine.UI;
 
 /// <summary>
@@ -14,7 +12,7 @@ public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandl
     private int _numberOfSteps;
     private RectTransform? _handleRect;
     private SliderDirection _direction;
-    private Vector2 _grabOffset;
+    private HandleDrag _drag;
 
     public UiEvent<float> onValueChanged { get; private set; } = new();
 
@@ -72,18 +70,9 @@ public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandl
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (!IsInteractable() || _handleRect == null)
+        if (IsInteractable())
         {
-            return;
-        }
-        _grabOffset = Vector2.Zero;
-        if (_handleRect.ContainsScreenPoint(eventData.position))
-        {
-            _grabOffset = _handleRect.ScreenToLocalPoint(eventData.position) - _handleRect.rect.center;
-        }
-        else
-        {
-            MoveTo(eventData.position);
+            Apply(_drag.Press(eventData.position, _handleRect, Track, _direction, _size));
         }
     }
 
@@ -93,7 +82,7 @@ public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandl
     {
         if (IsInteractable())
         {
-            MoveTo(eventData.position);
+            Apply(_drag.Drag(eventData.position, Track, _direction, _size));
         }
     }
 
@@ -103,23 +92,15 @@ public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandl
         UpdateVisuals();
     }
 
-    private void MoveTo(Vector2 screen)
+    /// <summary>The bar the handle slides in: the handle's parent.</summary>
+    private RectTransform? Track => _handleRect?.parent as RectTransform;
+
+    private void Apply(float? position)
     {
-        if (_handleRect?.parent is not RectTransform track)
+        if (position is { } t)
         {
-            return;
+            value = t;
         }
-        var rect = track.rect;
-        var axis = SliderGeometry.Axis(_direction);
-        var length = SliderGeometry.Along(rect.size, axis);
-        var travel = length * (1f - _size);
-        if (travel <= 0f)
-        {
-            return;
-        }
-        var handleCenter = SliderGeometry.Along(track.ScreenToLocalPoint(screen) - _grabOffset - rect.min, axis);
-        var t = Math.Clamp((handleCenter - (length * _size / 2f)) / travel, 0f, 1f);
-        value = SliderGeometry.Reversed(_direction) ? 1f - t : t;
     }
 
     private void Set(float input, bool notify)

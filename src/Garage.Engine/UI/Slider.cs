@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Garage.Engine.UI;
 
 /// <summary>
@@ -16,7 +14,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     private RectTransform? _fillRect;
     private RectTransform? _handleRect;
     private SliderDirection _direction;
-    private Vector2 _grabOffset;
+    private HandleDrag _drag;
 
     public UiEvent<float> onValueChanged { get; private set; } = new();
 
@@ -101,18 +99,9 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (!IsInteractable())
+        if (IsInteractable())
         {
-            return;
-        }
-        _grabOffset = Vector2.Zero;
-        if (_handleRect != null && _handleRect.ContainsScreenPoint(eventData.position))
-        {
-            _grabOffset = _handleRect.ScreenToLocalPoint(eventData.position) - _handleRect.rect.center;
-        }
-        else
-        {
-            MoveTo(eventData.position);
+            Apply(_drag.Press(eventData.position, _handleRect, ClickArea(), _direction, handleShare: 0f));
         }
     }
 
@@ -122,7 +111,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     {
         if (IsInteractable())
         {
-            MoveTo(eventData.position);
+            Apply(_drag.Drag(eventData.position, ClickArea(), _direction, handleShare: 0f));
         }
     }
 
@@ -136,19 +125,12 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     private RectTransform ClickArea() =>
         _handleRect?.parent as RectTransform ?? _fillRect?.parent as RectTransform ?? (RectTransform)transform;
 
-    private void MoveTo(Vector2 screen)
+    private void Apply(float? position)
     {
-        var area = ClickArea();
-        var rect = area.rect;
-        var axis = SliderGeometry.Axis(_direction);
-        var length = SliderGeometry.Along(rect.size, axis);
-        if (length <= 0f)
+        if (position is { } t)
         {
-            return;
+            normalizedValue = t;
         }
-        var local = area.ScreenToLocalPoint(screen) - _grabOffset;
-        var t = Math.Clamp((SliderGeometry.Along(local, axis) - SliderGeometry.Along(rect.min, axis)) / length, 0f, 1f);
-        normalizedValue = SliderGeometry.Reversed(_direction) ? 1f - t : t;
     }
 
     private float Clamp(float input)

@@ -105,5 +105,5 @@ public partial class CarAssemblyTasks
 
     private void ReloadNow() => SceneManager.LoadScene(StageSceneName);
 
-    private string StageSceneName => gameObject.Scene?.name is { Length: > 0 } name ? name : Car.SceneName;
+    private string StageSceneName => Car.SceneName;
 }

@@ -15,8 +15,40 @@ public partial class MainMenuScript
         SendEvent("MainMenu_Screen_NextButton_Clicked");
         HideAllChildPanels();
         SetChild(ModeCarousel, true);
-        Jump(modesScrollInstance, Prefs.GetInt(MenuKeys.CurrentSelectedMode));
+        JumpToSpecificModesBtn(Prefs.GetInt(MenuKeys.CurrentSelectedMode));
         SwitchPanels(HomePanel, SelectionPanel, false);
+    }
+
+    /// <summary>The mode carousel steps forward to the mode at that place.</summary>
+    public void JumpToSpecificModesBtn(int btnNo) => Jump(modesScrollInstance, btnNo);
+
+    /// <summary>The wash level carousel steps forward to the level at that place.</summary>
+    public void JumpToSpecificCarWashLevel(int btnNo) => Jump(carwashScrollInstance, btnNo);
+
+    /// <summary>The denting level carousel steps forward to the level at that place.</summary>
+    public void JumpToSpecificDentingLevel(int btnNo) => Jump(carDentingScrollInstance, btnNo);
+
+    /// <summary>Enters car wash: its keys, the wash levels at the last level chosen, and the Next button.</summary>
+    public void GoToCarWashMode()
+    {
+        ModeEvent("Car_Wash");
+        Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarWash);
+        Prefs.SetInt(MenuKeys.CarWash, 1);
+        Prefs.SetInt(MenuKeys.CarDenting, 0);
+        JumpToSpecificCarWashLevel(Prefs.GetInt(MenuKeys.CarWashLevel) - 1);
+        SwitchPanels(ModeCarousel, WashCarousel, true);
+        nextBtn?.SetActive(true);
+    }
+
+    /// <summary>Enters car denting: its keys and the denting levels at the last level chosen.</summary>
+    public void GoToCarDentingMode()
+    {
+        ModeEvent("Denting");
+        Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarDenting);
+        Prefs.SetInt(MenuKeys.CarDenting, 1);
+        Prefs.SetInt(MenuKeys.CarWash, 0);
+        JumpToSpecificDentingLevel(Prefs.GetInt(MenuKeys.CarDentingLevel) - 1);
+        SwitchPanels(ModeCarousel, DentingCarousel, true);
     }
 
     /// <summary>The Next button under the carousels: chooses the centred bubble.</summary>
@@ -86,19 +118,13 @@ public partial class MainMenuScript
         switch (mode)
         {
             case MenuMode.CarWash:
-                ModeEvent("Car_Wash");
-                Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarWash);
-                Prefs.SetInt(MenuKeys.CarWash, 1);
-                Prefs.SetInt(MenuKeys.CarDenting, 0);
-                Jump(carwashScrollInstance, Prefs.GetInt(MenuKeys.CarWashLevel) - 1);
-                SwitchPanels(ModeCarousel, WashCarousel, true);
-                nextBtn?.SetActive(true);
+                GoToCarWashMode();
                 break;
             case MenuMode.CarAssembly:
                 ModeEvent("Assembling");
                 SeedAssemblyStages();
                 Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarAssembly);
-                LoadScene(AssemblyEntryPosition);
+                LoadScene(SceneNames.AssemblyEntryPosition);
                 break;
             case MenuMode.CarRepairing:
                 ModeEvent("Repairing");
@@ -106,15 +132,10 @@ public partial class MainMenuScript
                 Prefs.SetInt(MenuKeys.CarDenting, 0);
                 Prefs.SetInt(ShellKeys.PanelLevels, 1);
                 Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarRepairing);
-                LoadScene(RepairScenePosition);
+                LoadScene(SceneNames.CarRepairingModePosition);
                 break;
             case MenuMode.CarDenting:
-                ModeEvent("Denting");
-                Prefs.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarDenting);
-                Prefs.SetInt(MenuKeys.CarDenting, 1);
-                Prefs.SetInt(MenuKeys.CarWash, 0);
-                Jump(carDentingScrollInstance, Prefs.GetInt(MenuKeys.CarDentingLevel) - 1);
-                SwitchPanels(ModeCarousel, DentingCarousel, true);
+                GoToCarDentingMode();
                 break;
             default:
                 break;
@@ -180,7 +201,7 @@ public partial class MainMenuScript
         }
         Prefs.SetInt(MenuKeys.CarSprite, car);
         Prefs.SetInt(ShellKeys.PanelLevels, 1);
-        LoadScene(RepairScenePosition);
+        LoadScene(SceneNames.CarRepairingModePosition);
     }
 
     private static void Interstitial()

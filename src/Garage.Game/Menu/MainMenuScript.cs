@@ -38,10 +38,6 @@ public partial class MainMenuScript : Behaviour
     public const int WashCarousel = 11;
     public const int LockedLevelPanel = 12;
 
-    // Build positions the menu loads.
-    public const int AssemblyEntryPosition = 2;
-    public const int RepairScenePosition = 4;
-
     /// <summary>Centred level bubble, written by the level carousels.</summary>
     public static int levelUnlockNum;
 

@@ -18,9 +18,21 @@ public class RestartCode : Behaviour
 {
     public const float LoadDelay = 0.1f;
 
-    /// <summary>Controller and panel element of each shop, in the order the markers are read.</summary>
+    /// <summary>Shop code and panel element of each shop, in the order the markers are read.</summary>
     private static readonly (int ShopCode, int Element)[] MarkerOrder =
         [(1, 0), (2, 1), (3, 2), (5, 3), (4, 4), (6, 5), (7, 6)];
+
+    /// <summary>
+    /// The controller each element of <see cref="Code_Pannels"/> carries. The seven may share one
+    /// object, so each element is looked up by its own controller type, never by the base type.
+    /// </summary>
+    private static readonly Func<GameObject, StationController?>[] ControllerOfElement =
+    [
+        holder => holder.GetComponent<Car1_Task>(), holder => holder.GetComponent<Car2_Task>(),
+        holder => holder.GetComponent<Car_3Tasks>(), holder => holder.GetComponent<Car_4Tasks>(),
+        holder => holder.GetComponent<Car_5Tasks>(), holder => holder.GetComponent<Car_6Tasks>(),
+        holder => holder.GetComponent<Car7Tasks>(),
+    ];
 
     /// <summary>The objects carrying the drag tools.</summary>
     public List<GameObject?> Transform = [];
@@ -102,9 +114,9 @@ public class RestartCode : Behaviour
             {
                 continue;
             }
-            for (var i = 0; i < Code_Pannels.Count; i++)
+            for (var i = 0; i < Code_Pannels.Count && i < ControllerOfElement.Length; i++)
             {
-                if (Code_Pannels[i]?.GetComponent<StationController>() is { } controller)
+                if (Code_Pannels[i] is { } holder && ControllerOfElement[i](holder) is { } controller)
                 {
                     controller.enabled = i == element;
                 }
@@ -183,7 +195,7 @@ public class RestartCode : Behaviour
 
     public void ReloadLevel() => SceneManager.LoadScene(SceneManager.GetActiveScene().name);
 
-    public void GoToMain() => LoadSceneAsync(UIManager.MainMenuBuildPosition);
+    public void GoToMain() => LoadSceneAsync(SceneNames.MainMenuPosition);
 
     public void LoadSceneAsync(int sceneIndex) => SceneManager.LoadSceneAsync(sceneIndex);
 

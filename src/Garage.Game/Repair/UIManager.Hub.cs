@@ -15,8 +15,6 @@ namespace Garage.Game.Repair;
 /// <summary>Scene start, shop entry, locked shops, the start button and the exits.</summary>
 public partial class UIManager
 {
-    public const int MainMenuBuildPosition = 1;
-    public const int RepairSceneBuildPosition = 4;
     public const float ClipDelay = 1.5f;
 
     private static readonly string[] LockedShopTexts =
@@ -198,10 +196,13 @@ public partial class UIManager
 
     private int PriceOf(int station) => station >= 0 && station < lockedLevelPrices.Count ? lockedLevelPrices[station] : 0;
 
-    /// <summary>Buys the shop of the open locked-shop panel with coins.</summary>
+    /// <summary>
+    /// Buys the shop of the open locked-shop panel with coins. A shop already open is never paid
+    /// for again (a second tap while the panel pops out).
+    /// </summary>
     public void UnlockingLevel()
     {
-        if (RepairStations.At(levelToUnlock)?.UnlockKey == null)
+        if (RepairStations.At(levelToUnlock) is not { UnlockKey: { } key } || Prefs.GetInt(key) == 1)
         {
             return;
         }
@@ -320,7 +321,7 @@ public partial class UIManager
         AudioListener.pause = false;
         Services.Music(MusicTrack.MainMenu);
         ShopStateReset.Run();
-        LoadSceneAsync(MainMenuBuildPosition);
+        LoadSceneAsync(SceneNames.MainMenuPosition);
     }
 
     public void GoToRestartLevel()
@@ -337,7 +338,7 @@ public partial class UIManager
             closingPausePanel();
         }
         ShopStateReset.Run();
-        LoadSceneAsync(RepairSceneBuildPosition);
+        LoadSceneAsync(SceneNames.CarRepairingModePosition);
     }
 
     /// <summary>Shows the loading panel and loads the scene at this build position.</summary>

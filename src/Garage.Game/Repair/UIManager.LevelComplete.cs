@@ -184,7 +184,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(RepairSceneBuildPosition);
+            LoadSceneAsync(SceneNames.CarRepairingModePosition);
         }
     }
 

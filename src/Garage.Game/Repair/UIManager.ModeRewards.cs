@@ -37,7 +37,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(MainMenuBuildPosition);
+            LoadSceneAsync(SceneNames.MainMenuPosition);
             return;
         }
         var level = Prefs.GetInt(levelKey);
@@ -51,7 +51,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(RepairSceneBuildPosition);
+            LoadSceneAsync(SceneNames.CarRepairingModePosition);
         }
     }
 
@@ -152,6 +152,6 @@ public partial class UIManager
     public void CloseWashRewardPanel()
     {
         ClosePanelAnim(mainPanels, ModeRewardPanel);
-        LoadSceneAsync(RepairSceneBuildPosition);
+        LoadSceneAsync(SceneNames.CarRepairingModePosition);
     }
 }

@@ -137,5 +137,7 @@ public class CheckStaticAd : Behaviour
             switcher.enabled = on;
         }
         AudioSourceSwitch.SetEnabled(MainMenu, on);
+        // The menu music plays through the sound service, so the switch holds the service's music.
+        GlobalSoundController.Instance?.HoldMusic(!on);
     }
 }

@@ -21,9 +21,9 @@ public static class CurtainView
         UiKit.Cover("Cover", canvas, new Color(0.09f, 0.16f, 0.33f, 0.86f));
         content = ArtKit.Panel("AdContent", canvas, Vector2.Zero, new Vector2(1100, 480), "panel.sky").gameObject;
         ArtKit.Panel("Tag", content, new Vector2(-390, 175), new Vector2(190, 100), "button.yellow").raycastTarget = false;
-        UiKit.Label("TagText", content, "<b>Ad</b>", 56, new Vector2(-390, 180), new Vector2(190, 100), ArtKit.Ink);
+        UiKit.Label("TagText", content, "<b>Ad</b>", 56, new Vector2(-390, 180), new Vector2(190, 100), Palette.Ink);
         ArtKit.Picture("Picture", content, "app.icon", new Vector2(0, 110), new Vector2(150, 150));
-        UiKit.Label("Message", content, "<b>A short ad is coming…</b>", 72, new Vector2(0, -30), new Vector2(1000, 120), ArtKit.Ink);
+        UiKit.Label("Message", content, "<b>A short ad is coming…</b>", 72, new Vector2(0, -30), new Vector2(1000, 120), Palette.Ink);
         var dots = UiKit.Box("Dots", content, new Vector2(0, -150), new Vector2(300, 90));
         for (var i = 0; i < DotColours.Length; i++)
         {

@@ -21,6 +21,8 @@ public class GlobalSoundController : Behaviour
     public List<AudioClip> btnSounds = [];
     public AudioSource? bgAudioSource;
     public AudioSource? btnAudioSource;
+    private bool _musicHeld;
+    private bool _musicPlayedBeforeHold;
 
     protected override void Awake()
     {
@@ -125,6 +127,32 @@ public class GlobalSoundController : Behaviour
     {
         EnsureSources();
         btnAudioSource!.volume = SavedVolume;
+    }
+
+    /// <summary>
+    /// Holds the music while a full-screen panel covers the scene; releasing the hold plays the track
+    /// again when it was playing before.
+    /// </summary>
+    public void HoldMusic(bool hold)
+    {
+        EnsureSources();
+        var source = bgAudioSource!;
+        if (hold == _musicHeld)
+        {
+            return;
+        }
+        _musicHeld = hold;
+        if (hold)
+        {
+            _musicPlayedBeforeHold = source.isPlaying;
+            source.enabled = false;
+            return;
+        }
+        source.enabled = true;
+        if (_musicPlayedBeforeHold && source.clip != null)
+        {
+            source.Play();
+        }
     }
 
     private AudioClip? Track(int clipNo) => clipNo >= 0 && clipNo < backgroundSounds.Count ? backgroundSounds[clipNo] : null;

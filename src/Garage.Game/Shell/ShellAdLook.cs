@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Common;
 using Garage.Game.Content.Art;
 using Garage.Platform.Ads;
 
@@ -16,6 +17,6 @@ public static class ShellAdLook
         BarTrack = Art.Get("bar.track"),
         BarFill = Art.Get("bar.fill"),
         Backdrop = Color.FromHex("#EAF4FF"),
-        Ink = Common.ArtKit.Ink,
+        Ink = Common.Palette.Ink,
     };
 }

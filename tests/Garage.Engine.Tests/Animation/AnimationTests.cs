@@ -52,7 +52,7 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(x, X, 3);
         Assert.Equal(1f + (x / 10f), _lid.localScale.X, 3);
         Assert.Equal(playing, _animation.IsPlaying("Wrap"));
-        Assert.Equal(playing, _animation.isPlaying);
+        Assert.Equal(playing, _animation.IsPlaying());
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class AnimationTests : IDisposable
     public void Unknown_clips_return_false_with_a_warning_and_no_error()
     {
         Assert.False(_animation.Play("Nope"));
-        Assert.False(_animation.isPlaying);
+        Assert.False(_animation.IsPlaying());
         Assert.Contains(_fixture.Log, e => e.Level == LogLevel.Warning && e.Message.Contains("Nope"));
         Assert.Empty(_fixture.Errors);
     }
@@ -92,7 +92,7 @@ public sealed class AnimationTests : IDisposable
         _animation.Stop();
         _fixture.Step(15);
         Assert.Equal(90f, _panel.transform.localEulerAngles.Z, 2);
-        Assert.False(_animation.isPlaying);
+        Assert.False(_animation.IsPlaying());
     }
 
     [Fact]
@@ -101,14 +101,14 @@ public sealed class AnimationTests : IDisposable
         _animation.Play("Slide");
         _fixture.Step(30);
         _panel.SetActive(false);
-        Assert.False(_animation.isPlaying);
+        Assert.False(_animation.IsPlaying());
         Assert.False(_animation.Play("Slide"));
         _panel.SetActive(true);
         _fixture.Step(30);
         Assert.Equal(5f, X, 3);
         _animation.Play("Slide");
         _animation.enabled = false;
-        Assert.False(_animation.isPlaying);
+        Assert.False(_animation.IsPlaying());
         Assert.False(_animation.Play("Slide"));
         _fixture.Step(10);
         Assert.Equal(0f, X);
@@ -124,7 +124,7 @@ public sealed class AnimationTests : IDisposable
         Assert.True(animation.IsPlaying("Open"));
         _fixture.Step(30);
         Assert.Equal(4f, door.transform.localPosition.Y, 3);
-        Assert.False(animation.isPlaying);
+        Assert.False(animation.IsPlaying());
         animation.enabled = false;
         animation.enabled = true;
         _fixture.Step();
@@ -218,7 +218,7 @@ public sealed class AnimationTests : IDisposable
         _fixture.Step(30);
         var copy = Objects.Instantiate(_panel);
         var copied = copy.GetComponent<Garage.Engine.Animation.Animation>()!;
-        Assert.False(copied.isPlaying);
+        Assert.False(copied.IsPlaying());
         copied.Play("Slide");
         _fixture.Step(15);
         Assert.Equal(7.5f, X, 3);

@@ -81,7 +81,7 @@ public sealed class RoutineTests : IDisposable
         }
         _owner.StartCoroutine(Outer());
         _fixture.Step(10);
-        Assert.Equal(["outer.begin@1", "inner.begin@1", "inner.end@8", "outer.end@8"], _steps);
+        Assert.Equal(["outer.begin@1", "inner.begin@1", "inner.end@7", "outer.end@7"], _steps);
     }
 
     [Theory]

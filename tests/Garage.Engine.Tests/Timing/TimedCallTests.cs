@@ -46,7 +46,7 @@ public sealed class TimedCallTests : IDisposable
         Assert.True(_recorder.IsInvoking("Ping"));
         Assert.False(_recorder.IsInvoking("Ping_"));
         _fixture.Step(10);
-        Assert.Equal(["t.Ping@8", "t.Ping@8"], Pings());
+        Assert.Equal(["t.Ping@7", "t.Ping@7"], Pings());
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class TimedCallTests : IDisposable
         _recorder.Invoke(nameof(Recorder.Ping), 0.1f);
         _recorder.Invoke(nameof(Recorder.Ping_), 0.1f);
         _fixture.Step(10);
-        Assert.Equal(["t.Ping_@8"], Pings());
+        Assert.Equal(["t.Ping_@7"], Pings());
     }
 
     [Fact]

@@ -84,6 +84,29 @@ public sealed class SliderTests
         Assert.Equal(0.6f, slider.value, 3);
     }
 
+    [Fact]
+    public void AScrollBarJumpsToAPressOnItsTrackAndKeepsAGrabbedHandleUnderTheFinger()
+    {
+        using var scene = new UiScene();
+        var bar = UiScene.Box("Bar", scene.Canvas, 100, 100, 400, 40, typeof(Image), typeof(Scrollbar)).gameObject.GetComponent<Scrollbar>()!;
+        var handle = UiScene.Box("Handle", bar.transform, 0, 0, 0, 0, typeof(Image));
+        handle.sizeDelta = Vector2.Zero;
+        bar.handleRect = handle;
+        bar.size = 0.25f;
+        scene.Step();
+
+        scene.Tap(350, 120);
+        Assert.Equal(2f / 3f, bar.value, 3);
+
+        bar.value = 0f;
+        scene.Step();
+        scene.Press(120, 120);
+        Assert.Equal(0f, bar.value, 3);
+        scene.Hold(270, 120);
+        scene.Release(270, 120);
+        Assert.Equal(0.5f, bar.value, 3);
+    }
+
     /// <summary>A 400-px slider from x 100 to 500, its handle and fill in their own areas.</summary>
     private static (Slider Slider, RectTransform Handle, RectTransform Fill) VolumeSlider(UiScene scene)
     {

@@ -1,19 +1,54 @@
-using Garage.Game.Menu.Build;
+using Garage.Game.Common;
+using Garage.Game.Menu;
+using Garage.Game.Repair;
+using Garage.Testing;
 
 namespace Garage.Game.Tests.Menu;
 
 public class HomeButtonTests
 {
     [Theory]
-    [InlineData("RateButton", MenuConfig.StorePageLink)]
-    [InlineData("MoreGamesButton", MenuConfig.DeveloperPageLink)]
-    [InlineData("PrivacyButton", MenuConfig.PrivacyPolicyLink)]
+    [InlineData("RateButton", "https://store.example/apps/details?id=com.garagekids.garage")]
+    [InlineData("MoreGamesButton", "https://store.example/developer?id=Garage+Kids")]
+    [InlineData("PrivacyButton", "https://garagekids.example/privacy")]
     public void Link_buttons_open_their_page_when_online(string button, string link)
     {
         using var game = MenuGame.Launch(MenuGame.Returning());
         game.Tap(button);
         Assert.Equal([link], game.OpenedLinks);
         Assert.False(game.IsShown("NoInternetPanel"));
+    }
+
+    [Fact]
+    public void Every_link_comes_from_the_promotion_settings_file_the_level_ends_rate_us_reads()
+    {
+        var directory = Directory.CreateTempSubdirectory("garage-links-");
+        try
+        {
+            File.WriteAllText(Path.Combine(directory.FullName, "promo.json"), """
+                { "storePage": "https://links.example/store", "developerPage": "https://links.example/developer",
+                  "privacyPolicy": "https://links.example/privacy", "shareText": "Come and play" }
+                """);
+            using (var game = MenuGame.Launch(MenuGame.Returning(), dataDirectory: directory.FullName))
+            {
+                game.Tap("RateButton");
+                game.Tap("MoreGamesButton");
+                game.Tap("PrivacyButton");
+                game.Get<MainMenuScript>("MainMenu").ShareThisApp();
+                Assert.Equal(["https://links.example/store", "https://links.example/developer", "https://links.example/privacy"], game.OpenedLinks);
+                Assert.Equal("Come and play", game.Clipboard!.Text);
+            }
+            using (var game = GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarRepairingMode, DataDirectory = directory.FullName }))
+            {
+                game.Step();
+                game.Get<CharacterEnd>("EndCharacters").RateUs();
+                Assert.Equal(["https://links.example/store"], game.OpenedLinks);
+            }
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public class MechanicShopTests
         {
             saved[key] = value;
         }
-        return MenuGame.Launch(saved, scene: MechanicShopConfig.SceneName);
+        return MenuGame.Launch(saved, scene: SceneNames.MechanicShop);
     }
 
     private static int MechanicPrice(int mechanic) => MechanicShopConfig.MechanicPrices[mechanic - 2];
@@ -23,7 +23,7 @@ public class MechanicShopTests
     {
         using var game = MenuGame.Launch(MenuGame.Returning());
         game.Tap("MechanicShopButton");
-        game.RunUntil(() => game.ActiveScene.name == MechanicShopConfig.SceneName, 2f, "the mechanic shop");
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.MechanicShop, 2f, "the mechanic shop");
         game.RunFor(0.3f);
         game.Tap("ShopHomeButton");
         game.RunUntil(() => game.ActiveScene.name == "MainMenu", 2f, "the menu");
@@ -133,7 +133,7 @@ public class MechanicShopTests
     public void Free_coins_opens_the_offers_or_the_no_internet_note_and_the_back_key_closes_the_offers(bool online, string shown)
     {
         var saved = new Dictionary<string, object>(MenuGame.Returning(0));
-        using var game = MenuGame.Launch(saved, online, scene: MechanicShopConfig.SceneName);
+        using var game = MenuGame.Launch(saved, online, scene: SceneNames.MechanicShop);
         game.Tap("ShopFreeCoinsButton");
         game.RunFor(0.5f);
         Assert.True(game.IsShown(shown));

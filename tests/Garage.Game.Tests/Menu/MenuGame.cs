@@ -14,11 +14,12 @@ internal static class MenuGame
     /// Launches straight into a scene. Interstitials never fill unless a test asks for them, so a
     /// full-screen ad does not stand between the taps of tests that are not about ads.
     /// </summary>
-    public static GameDriver Launch(Dictionary<string, object>? saved = null, bool online = true, DateTime? now = null, string scene = "MainMenu", bool interstitials = false)
+    public static GameDriver Launch(Dictionary<string, object>? saved = null, bool online = true, DateTime? now = null, string scene = "MainMenu", bool interstitials = false, string? dataDirectory = null)
     {
         var driver = GameDriver.Launch(new DriverOptions
         {
             StartScene = scene,
+            DataDirectory = dataDirectory,
             Saved = saved,
             Online = online,
             Configure = _ => GameClock.Set(now ?? Start),

@@ -34,6 +34,33 @@ public class ModeRouteTests
         Assert.Equal(carDenting, game.Store.GetInt(MenuKeys.CarDenting));
     }
 
+    [Theory]
+    [InlineData(MenuMode.CarWash, MenuKeys.CarWashLevel, 4, "WashLevels")]
+    [InlineData(MenuMode.CarDenting, MenuKeys.CarDentingLevel, 3, "DentingLevels")]
+    public void A_level_carousel_opens_on_the_level_chosen_last_time(int mode, string chosenKey, int chosen, string carousel)
+    {
+        using var game = EnterMode(mode, new() { [chosenKey] = chosen });
+        game.RunFor(MenuSteps.SwitchSeconds);
+        Assert.True(game.IsShown(carousel));
+        Assert.Equal(chosen - 1, MenuSteps.Carousel(game, carousel).btnCounter);
+    }
+
+    [Fact]
+    public void The_menu_jumps_a_carousel_forward_to_a_place_and_never_back()
+    {
+        using var game = EnterMode(MenuMode.CarWash);
+        game.RunFor(MenuSteps.SwitchSeconds);
+        var menu = game.Get<Garage.Game.Menu.MainMenuScript>("MainMenu");
+        var wash = MenuSteps.Carousel(game, "WashLevels");
+
+        menu.JumpToSpecificCarWashLevel(3);
+        game.RunFor(1.5f);
+        Assert.Equal(3, wash.btnCounter);
+        menu.JumpToSpecificCarWashLevel(1);
+        game.RunFor(1.5f);
+        Assert.Equal(3, wash.btnCounter);
+    }
+
     [Fact]
     public void Car_repairing_writes_its_keys_and_loads_the_repair_scene()
     {

@@ -37,11 +37,11 @@ public sealed class ContinueTests
         var pressed = game.Now;
 
         game.RunUntil(() => game.IsMainShown(UIManager.BlackFadePanel), 4f, "the black fade");
-        Assert.Equal(3.6f, game.Now - pressed, 0.1f);
+        Assert.Equal(3.6f, game.Now - pressed, RepairGame.HalfFrame);
         Assert.False(game.IsMainShown(UIManager.ShopPlayPanel));
 
         game.RunUntil(() => game.IsMainShown(UIManager.ShopPlayPanel), 2f, "the play screen");
-        Assert.Equal(4.6f, game.Now - pressed, 0.1f);
+        Assert.Equal(4.6f, game.Now - pressed, RepairGame.HalfFrame);
         Assert.True(game.IsChildShown(UIManager.PlayScreenChild));
         Assert.True(panel.taskPanelData!.activeSelf || station == RepairStations.ChassisRepair);
         for (var row = 0; row < panel.tasksTick.Count; row++)
@@ -72,7 +72,7 @@ public sealed class ContinueTests
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
         var elapsed = game.TimeUntil(() => !mechanic.activeSelf, 9f, "the characters leaving");
-        Assert.Equal(8.6f, elapsed, 0.05f);
+        Assert.Equal(8.6f, elapsed, RepairGame.HalfFrame);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Garage.Game.Tests.Repair;
 
 public sealed class ConversationTests
 {
-    /// <summary>Station, who speaks first, and when (seconds after the characters appear) the task-perform panel opens.</summary>
+    /// <summary>Station, who speaks first, and when (seconds after the conversation starts) the task-perform panel opens.</summary>
     public static TheoryData<int, bool, float> Timings => new()
     {
         { RepairStations.Tyre, false, 13f },
@@ -46,7 +46,8 @@ public sealed class ConversationTests
         Assert.Equal(mechanicFirst, customerBubble.activeSelf);
 
         game.RunUntil(() => game.IsMainShown(UIManager.TaskPerformPanel), panelAt, "the task-perform panel");
-        Assert.Equal(panelAt, game.Now - start, 0.1f);
+        // The conversation starts with its component, in the frame after the characters appear.
+        Assert.Equal(panelAt + RepairGame.Frame, game.Now - start, RepairGame.HalfFrame);
         Assert.False(customerBubble.activeSelf || ownerBubble.activeSelf);
         Assert.False(CustomerScript.StationFlag(taskPanel));
         Assert.True(hub.taskDataHolder!.transform.childCount > 0 || shop.isMode);

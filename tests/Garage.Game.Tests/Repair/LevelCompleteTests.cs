@@ -35,7 +35,8 @@ public sealed class LevelCompleteTests
         Assert.True(game.IsActive("EndCharacters"));
         Assert.False(game.IsChildShown(UIManager.PlayScreenChild));
         var elapsed = game.TimeUntil(() => game.IsMainShown(UIManager.LevelCompletePanel), 10f, "the level-complete panel");
-        Assert.Equal(7.8f, elapsed, 0.1f);
+        // t7 hands over to T1 with a zero delay, which runs in the next frame.
+        Assert.Equal(7.8f + RepairGame.Frame, elapsed, RepairGame.HalfFrame);
         Assert.False(game.FindAny("EndMechanic").activeSelf);
         Assert.All(Enumerable.Range(0, 7), i => Assert.True(game.FindAny("EndCustomer" + i).GetComponent<MechanicMove>()!.enabled));
     }
@@ -81,7 +82,7 @@ public sealed class LevelCompleteTests
         Assert.False(game.IsMainShown(UIManager.LevelCompletePanel));
         hub.ClosePausePanel();
         var elapsed = game.TimeUntil(() => game.IsMainShown(UIManager.LevelCompletePanel), 10f, "the level-complete panel");
-        Assert.Equal(4.8f, elapsed, 0.1f);
+        Assert.Equal(4.8f + RepairGame.Frame, elapsed, RepairGame.HalfFrame);
     }
 
     [Fact]
@@ -165,6 +166,39 @@ public sealed class LevelCompleteTests
         Assert.All(shownCoins, c => Assert.InRange(c, 0, coins));
         Assert.All(shownPoints, l => Assert.InRange(l, 0, points));
         Assert.Equal(before + coins, game.Store.GetInt("Diamond"));
+    }
+
+    [Fact]
+    public void The_count_up_shows_one_value_every_0_15_s_and_pays_one_pass_after_both_totals_at_3_3_s()
+    {
+        using var game = ToCelebration(saved: RepairGame.AllOpen());
+        var hub = game.Hub();
+        game.RunUntil(() => game.IsMainShown(UIManager.LevelCompletePanel), 10f, "the level-complete panel");
+        hub.StopAllCoroutines();
+        hub.isCountingDone = false;
+        hub.staticObjs = null;
+        var row = game.FindAny("LevelCompleteRows").transform.GetChild(0).gameObject;
+        row.GetComponent<FillLevelCompleteData>()!.SetObjInfo(null, 100, 300);
+        hub.GoToLevelCompletePanel([row]);
+        var opened = game.Now;
+        var shown = new List<(float At, string Coins, string Points)>();
+        while (!game.IsActive("NextButton") && game.Now - opened < 10f)
+        {
+            hub.userScoreTxt!.text = "";
+            game.Step();
+            if (hub.userScoreTxt.text.Length > 0)
+            {
+                shown.Add((game.Now - opened, hub.userScoreTxt.text, hub.userLBScoreTxt!.text));
+            }
+        }
+        var paidAt = game.Now - opened;
+
+        string[] coins = [.. Enumerable.Range(0, 10).Select(i => $"{i * 10}"), .. Enumerable.Range(91, 10).Select(i => $"{i}"), "100", "100"];
+        string[] points = [.. Enumerable.Range(0, 20).Select(i => $"{i * 15}"), "300", "300"];
+        Assert.Equal(coins, shown.Select(s => s.Coins));
+        Assert.Equal(points, shown.Select(s => s.Points));
+        Assert.All(shown.Select((s, pass) => (s.At, pass)), s => Assert.Equal(0.15f * (s.pass + 1), s.At, RepairGame.HalfFrame));
+        Assert.Equal(3.3f, paidAt, RepairGame.HalfFrame);
     }
 
     [Fact]

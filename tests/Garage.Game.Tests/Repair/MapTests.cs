@@ -84,6 +84,23 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_second_tap_on_buy_while_the_panel_pops_out_charges_nothing_more()
+    {
+        using var game = RepairLaunch.Start(new Dictionary<string, object> { ["Diamond"] = 1000 });
+        game.TapBoard(2);
+        game.RunFor(0.5f);
+        game.Tap("BuyButton");
+        game.Step();
+        Assert.True(game.IsShown("BuyButton"));
+        game.Tap("BuyButton");
+        game.RunFor(0.5f);
+
+        Assert.Equal(1000 - game.Hub().lockedLevelPrices[RepairStations.ChassisRepair], game.Store.GetInt("Diamond"));
+        Assert.Equal(1, game.Store.GetInt("ChassisRepair_B_Locked"));
+        Assert.False(game.IsChildShown(UIManager.LockedShopChild));
+    }
+
+    [Fact]
     public void An_opened_shop_is_entered_by_tapping_its_board_again()
     {
         using var game = RepairLaunch.Start(new Dictionary<string, object> { ["Diamond"] = 1000 });

@@ -6,6 +6,12 @@ namespace Garage.Game.Tests.Repair;
 /// <summary>Reads and plays the repair scene the way the tests need it.</summary>
 internal static class RepairGame
 {
+    /// <summary>One logic frame, in seconds.</summary>
+    public const float Frame = 1f / 60f;
+
+    /// <summary>The tolerance that pins a timing to its frame.</summary>
+    public const float HalfFrame = 0.5f / 60f;
+
     public static UIManager Hub(this GameDriver game) => game.Get<UIManager>("UIManager");
 
     public static bool IsMainShown(this GameDriver game, int slot) => game.Hub().mainPanels[slot] is { activeInHierarchy: true };

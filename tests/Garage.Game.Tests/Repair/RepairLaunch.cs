@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Common;
 using Garage.Game.Repair.Build;
 using Garage.Testing;
 

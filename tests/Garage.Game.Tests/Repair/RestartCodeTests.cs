@@ -2,6 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Audio;
 using Garage.Engine.Scenes;
 using Garage.Game.Repair;
+using Garage.Game.Repair.Build;
 using Garage.Game.Repair.Shops.Common;
 using Garage.Game.Repair.SmallBehaviours;
 using Garage.Testing;
@@ -16,14 +17,9 @@ public sealed class RestartCodeTests
     {
         var restart = new GameObject("Restart").AddComponent<RestartCode>();
         restart.Click = new AudioClip("click", 0.1f, clip => new float[10]);
-        StationController[] controllers =
-        [
-            Holder("Code0").AddComponent<Car1_Task>(), Holder("Code1").AddComponent<Car2_Task>(),
-            Holder("Code2").AddComponent<Car_3Tasks>(), Holder("Code3").AddComponent<Car_4Tasks>(),
-            Holder("Code4").AddComponent<Car_5Tasks>(), Holder("Code5").AddComponent<Car_6Tasks>(),
-            Holder("Code6").AddComponent<Car7Tasks>(),
-        ];
-        restart.Code_Pannels = [.. controllers.Select(c => c.gameObject)];
+        // The seven controllers share one object, as in the repair scene.
+        var stations = Holder("Stations", ControllerTypes);
+        restart.Code_Pannels = [.. Enumerable.Repeat(stations, 7)];
         restart.Pannels = [.. Enumerable.Range(0, 7).Select(i => new GameObject("P" + i))];
         restart.E_Pannels = [.. Enumerable.Range(0, 7).Select(i => new GameObject("E" + i))];
         restart.Check_Characters = [.. Enumerable.Range(0, 7).Select(i => new GameObject("Ch" + i))];
@@ -34,6 +30,12 @@ public sealed class RestartCodeTests
         restart.CarTasks_Pannels = new GameObject("CarTasksPanels");
         restart.CarTasks_Env = new GameObject("CarTasksEnv");
     }
+
+    private static readonly Type[] ControllerTypes =
+    [
+        typeof(Car1_Task), typeof(Car2_Task), typeof(Car_3Tasks), typeof(Car_4Tasks),
+        typeof(Car_5Tasks), typeof(Car_6Tasks), typeof(Car7Tasks),
+    ];
 
     private static GameObject Holder(string name, params Type[] components)
     {
@@ -55,8 +57,21 @@ public sealed class RestartCodeTests
     private static GameDriver Start(params (string Key, int Value)[] saved) =>
         RepairLaunch.StartIn(Fixture, Build, saved.ToDictionary(k => k.Key, k => (object)k.Value));
 
-    private static bool[] Enabled(GameDriver game) =>
-        [.. Enumerable.Range(0, 7).Select(i => game.FindAny("Code" + i).GetComponent<StationController>()!.enabled)];
+    private static bool[] Enabled(GameDriver game, string holder = "Stations")
+    {
+        var controllers = game.FindAny(holder).GetComponents<StationController>();
+        return [.. ControllerTypes.Select(type => controllers.Single(c => c.GetType() == type).enabled)];
+    }
+
+    /// <summary>The repair scene as built, with a restart control over its own station object.</summary>
+    private static void BuildOverRepairScene(Scene scene)
+    {
+        CarRepairingModeScene.Build(scene);
+        var restart = new GameObject("Restart").AddComponent<RestartCode>();
+        var stations = scene.RootObjects.SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
+            .Single(t => t.gameObject.name == "ShopPlay").gameObject;
+        restart.Code_Pannels = [.. Enumerable.Repeat(stations, 7)];
+    }
 
     public static TheoryData<string, int> Markers => new()
     {
@@ -74,6 +89,18 @@ public sealed class RestartCodeTests
             Assert.Equal(i == element, game.FindAny("P" + i).activeSelf);
             Assert.Equal(i == element, game.FindAny("E" + i).activeSelf);
         });
+    }
+
+    [Theory]
+    [InlineData("C_L1", 0)]
+    [InlineData("C_L3", 2)]
+    [InlineData("C_L5", 3)]
+    [InlineData("C_L7", 6)]
+    public void In_the_repair_scene_the_marker_switches_on_the_controller_it_names(string marker, int element)
+    {
+        using var game = RepairLaunch.StartIn("RepairWithRestart", BuildOverRepairScene, new Dictionary<string, object> { [marker] = 1 });
+        game.Step();
+        Assert.Equal([.. Enumerable.Range(0, 7).Select(i => i == element)], Enabled(game, "ShopPlay"));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ShopEntryTests
 
         var clip = hub.levelTasksClips[info.TaskPanel]!;
         var shownAfter = game.TimeUntil(() => clip.activeInHierarchy, 3f, "the intro clip");
-        Assert.Equal(1.5f, game.Now - entered, 0.05f);
+        Assert.Equal(1.5f, game.Now - entered, RepairGame.HalfFrame);
         Assert.True(shownAfter > 1.3f);
     }
 
@@ -61,7 +61,7 @@ public sealed class ShopEntryTests
         Assert.False(hub.levelTasksClips[1]!.activeSelf);
         Assert.Equal(-1, game.Store.GetInt("RepairGameRestartLevel"));
         game.RunUntil(() => game.IsActive("StartButton"), 3f, "the start button");
-        Assert.Equal(1.5f, game.Now - skipped, 0.05f);
+        Assert.Equal(1.5f, game.Now - skipped, RepairGame.HalfFrame);
         Assert.True(hub.levelTasks[1]!.activeSelf);
         Assert.True(hub.levelsUI[1]!.activeSelf);
         Assert.False(game.IsActive("ClipSkipButton"));

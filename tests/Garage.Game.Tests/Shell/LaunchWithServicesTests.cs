@@ -1,4 +1,4 @@
-using Garage.Game.Mechanic.Build;
+using Garage.Game.Common;
 using Garage.Game.Repair.Build;
 using Garage.Game.Shell;
 using Garage.Platform.Ads;
@@ -10,7 +10,7 @@ namespace Garage.Game.Tests.Shell;
 public sealed class LaunchWithServicesTests
 {
     [Theory]
-    [InlineData(MechanicShopConfig.SceneName)]
+    [InlineData(SceneNames.MechanicShop)]
     [InlineData(CarRepairingModeScene.Name)]
     public void A_scene_opened_with_services_has_the_boots_ads_sound_and_analytics(string scene)
     {

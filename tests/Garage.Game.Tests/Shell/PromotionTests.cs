@@ -7,6 +7,8 @@ namespace Garage.Game.Tests.Shell;
 
 public class PromotionTests
 {
+    private const string MenuMusic = "music.menu";
+
     private static PromoSettings Promo => ShellSettings.Promo;
 
     private static GameDriver Menu(IEnumerable<int>? installedPanelApps = null, IReadOnlyDictionary<string, object>? saved = null, bool online = true, IEnumerable<string>? installed = null)
@@ -54,6 +56,7 @@ public class PromotionTests
         Assert.Equal(shown, ShownPromos(game));
         Assert.Equal(keysAfter, SlotKeys(game));
         Assert.Equal(muted, !game.FindAny("MenuMusic").GetComponent<Sound3>()!.enabled);
+        Assert.Equal(muted, !game.Engine.Audio.IsPlaying(MenuMusic));
         Assert.False(game.FindAny("Particles1").activeSelf);
         Assert.False(game.FindAny("Cross_B1").activeSelf);
         game.RunFor(3f);
@@ -67,14 +70,18 @@ public class PromotionTests
     public void Closing_the_panel_moves_the_rotation_on_and_it_stays_closed_for_the_launch(int app, int[] keysAfter)
     {
         using var game = Menu(saved: Slot(app));
+        Assert.True(game.Engine.Audio.IsPlaying(MenuMusic));
         game.RunFor(6.3f);
         Assert.True(game.IsShown("PromoApp" + app));
+        Assert.False(game.Engine.Audio.IsPlaying(MenuMusic));
 
         game.Tap("Cross_B" + app);
 
         Assert.False(game.FindAny("Static_Ad_Pannel").activeSelf);
         Assert.True(game.FindAny("Particles1").activeSelf);
         Assert.True(game.FindAny("MenuMusic").GetComponent<Sound3>()!.enabled);
+        game.Step();
+        Assert.True(game.Engine.Audio.IsPlaying(MenuMusic));
         Assert.Equal(keysAfter, SlotKeys(game));
         Assert.Equal(1, game.Store.GetInt(ShellKeys.PromoShown));
 

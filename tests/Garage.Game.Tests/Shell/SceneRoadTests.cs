@@ -8,9 +8,7 @@ public class SceneRoadTests
     public static TheoryData<string, bool> PlaceholderScenes => new()
     {
         { SceneNames.AssemblyEntry, false },
-        { SceneNames.CarAssembly, true },
         { SceneNames.OlderShop, true },
-        { SceneNames.CarAssemblyCar2, false },
         { SceneNames.LevelSelectionCar2, true },
         { SceneNames.Paint, false },
         { SceneNames.LetterTracing, true },
@@ -54,8 +52,9 @@ public class SceneRoadTests
         game.RunUntil(() => game.Engine.OpenScenes.Any(s => s.name == SceneNames.MainMenu), 5f, "the menu scene");
         Assert.Equal(0, game.Store.GetInt(ShellKeys.PanelMain));
 
-        game.Get<Garage.Game.Shell.TittleScreen>("TitleRoad").Tab_Button();
-        Assert.True(game.Get<Garage.Engine.Animation.Animation>("Animated_Pannel").IsPlaying("Tittle_AnimOut"));
+        game.RunUntil(() => game.Get<Garage.Engine.Animation.Animation>("Animated_Pannel").IsPlaying("Tittle_AnimOut"), 1f, "the title's exit");
+        Assert.Equal(0, game.Store.GetInt(ShellKeys.PanelMain));
+        Assert.True(game.FindAny("Touch").activeSelf);
         game.RunUntil(() => game.Engine.OpenScenes.All(s => s.name != SceneNames.TitleScreen), 3f, "the title road to go");
 
         Assert.Equal(1, game.Store.GetInt(ShellKeys.PanelMain));

@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Common;
 using Garage.Game.Content.Art;
 
 namespace Garage.Game.Assembly.Build;

@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
+using Garage.Game.Common;
 using static Garage.Game.Content.Art.Pen;
 
 namespace Garage.Game.Content.Art;
@@ -31,7 +32,7 @@ internal static class AssemblyArt
             Box(90, 150, 120, 130, new System.Numerics.Vector4(16, 16, 50, 50), Glossy(Body, 85, 215)),
             Box(90, 55, 160, 60, 24, Glossy(Body, 25, 85)), Box(90, 150, 80, 8, 4, Palette.Ink.WithAlpha(0.2f), 0f)));
         catalog.Add("asm.part.panel", () => Canvas(240, 180,
-            Poly(Glossy(Body, 10, 170), Line, 24f, 20, 20, 220, 20, 220, 130, 170, 165, 20, 165),
+            Poly(Glossy(Body, 10, 170), Line, 14f, 30, 30, 210, 30, 210, 120, 165, 150, 30, 150),
             Shine(80, 130, 50, 12, 0f)));
         catalog.Add("asm.part.bumper", () => Canvas(280, 100, Box(140, 50, 260, 64, 30, Glossy(Body, 18, 82)), Box(140, 50, 200, 10, 5, Palette.Ink.WithAlpha(0.25f), 0f)));
         catalog.Add("asm.part.wheel", () => Canvas(200, 200,
@@ -71,20 +72,33 @@ internal static class AssemblyArt
         catalog.Add("asm.wall", () => Canvas(512, 512,
             Box(256, 256, 512, 512, 0, Vertical(Color.FromHex("#FFE9C2"), Color.FromHex("#F5CF94"), 0, 512), 0f),
             Box(256, 120, 512, 16, 0, Palette.Wood, 0f), Box(256, 400, 512, 10, 0, Color.white.WithAlpha(0.3f), 0f)));
-        catalog.Add("asm.stone", () => Canvas(160, 110, Poly(Glossy(Palette.Iron, 10, 100), Line, 18f, 20, 20, 140, 20, 120, 80, 60, 95, 25, 60)));
+        catalog.Add("asm.stone", () => Canvas(160, 110, Poly(Glossy(Palette.Iron, 10, 100), Line, 10f, 28, 24, 132, 24, 114, 76, 62, 88, 32, 58)));
         catalog.Add("asm.ohno", () => Canvas(120, 200, Box(60, 120, 40, 120, 20, Palette.Red), Circle(60, 30, 22, Palette.Red)));
         catalog.Add("asm.water", () => Canvas(240, 200,
             Circle(60, 150, 22, Palette.Sky.WithAlpha(0.8f), 0f), Circle(120, 110, 26, Palette.Sky.WithAlpha(0.8f), 0f),
             Circle(180, 160, 20, Palette.Sky.WithAlpha(0.8f), 0f), Circle(90, 50, 18, Palette.Sky.WithAlpha(0.8f), 0f), Circle(170, 60, 22, Palette.Sky.WithAlpha(0.8f), 0f)));
-        catalog.Add("asm.rain", () => Canvas(400, 300,
-            Stroke(Palette.Sky, 8, 0, 40, 260, 20, 200), Stroke(Palette.Sky, 8, 0, 140, 280, 120, 220), Stroke(Palette.Sky, 8, 0, 240, 250, 220, 190),
-            Stroke(Palette.Sky, 8, 0, 340, 270, 320, 210), Stroke(Palette.Sky, 8, 0, 90, 140, 70, 80), Stroke(Palette.Sky, 8, 0, 290, 130, 270, 70)));
+        catalog.Add("asm.rain", Rain);
     }
 
     /// <summary>A ghost outline of the car for one view: the places of the parts show on it.</summary>
     private static Drawing Frame(int width, int height, params float[] outline) => Canvas(width, height,
         Poly(Color.white.WithAlpha(0.35f), 0f, 20f, outline),
         Poly(null, 10f, 20f, outline));
+
+    private static Drawing Rain()
+    {
+        var drops = new List<VectorShape>();
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = 0; column < 6; column++)
+            {
+                var x = 30 + (column * 56) + (row % 2 * 24);
+                var y = 40 + (row * 66);
+                drops.Add(Stroke(Palette.Sky, 14, 0, x, y + 40, x - 12, y));
+            }
+        }
+        return new Drawing(400, 300, drops);
+    }
 
     private static Drawing Spring()
     {

@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Engine.Rendering;
+using Garage.Game.Common;
 using static Garage.Game.Content.Art.Pen;
 
 namespace Garage.Game.Content.Art;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
+using Garage.Game.Common;
 
 namespace Garage.Game.Content.Art;
 

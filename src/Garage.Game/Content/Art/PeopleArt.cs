@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Game.Common;
 
 namespace Garage.Game.Content.Art;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.Rendering.Shapes;
+using Garage.Game.Common;
 using static Garage.Game.Content.Art.Pen;
 
 namespace Garage.Game.Content.Art;

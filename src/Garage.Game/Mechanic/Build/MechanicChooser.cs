@@ -16,9 +16,9 @@ internal static class MechanicChooser
     {
         var chooser = shop.Chooser;
         var purchase = shop.Purchase;
-        Label(panel, "ChooserTitle", "Choose your mechanic", 0, 355, 1100, 90, HeadingSize, MenuColors.White);
-        Button(panel, "ShopHomeButton", "Home", -800, 450, 240, 120, MenuColors.Orange, chooser.Home, BodySize, "button.orange");
-        Button(panel, "ShopFreeCoinsButton", "Free coins", 780, 450, 320, 120, MenuColors.Gold, chooser.Ads, BodySize - 6, "button.yellow");
+        Label(panel, "ChooserTitle", "Choose your mechanic", 0, 355, 1100, 90, HeadingSize, Palette.White);
+        Button(panel, "ShopHomeButton", "Home", -800, 450, 240, 120, Palette.Orange, chooser.Home, BodySize, "button.orange");
+        Button(panel, "ShopFreeCoinsButton", "Free coins", 780, 450, 320, 120, Palette.Gold, chooser.Ads, BodySize - 6, "button.yellow");
         AddCoinBadge(panel, "ShopCoins", 400, 470);
         var highlight = new Action[] { chooser.Character_Mechanics1, chooser.Character_Mechanics2, chooser.Character_Mechanics3, chooser.Character_Mechanics4 };
         var next = new Action[] { chooser.Next1, chooser.Next2, chooser.Next3, chooser.Next4 };
@@ -26,13 +26,13 @@ internal static class MechanicChooser
         for (var mechanic = 1; mechanic <= MechanicKeys.Mechanics; mechanic++)
         {
             var x = CardX(mechanic);
-            var glow = Picture(panel, "MechanicGlow" + mechanic, x, -10, 440, 640, MenuColors.Yellow, "panel.cream", tintArt: true);
-            var card = Button(panel, "MechanicCard" + mechanic, "", x, -10, 400, 600, MenuColors.Cream, highlight[mechanic - 1], art: "panel.cream");
+            var glow = Picture(panel, "MechanicGlow" + mechanic, x, -10, 440, 640, Palette.Yellow, "panel.cream", tintArt: true);
+            var card = Button(panel, "MechanicCard" + mechanic, "", x, -10, 400, 600, Palette.PanelCream, highlight[mechanic - 1], art: "panel.cream");
             var model = Picture(card.transform, "MechanicModel" + mechanic, 0, 40, 320, 440, MenuHome.LookTints[MechanicKeys.LookOf(mechanic, 1) - 1], MenuHome.LookArt(MechanicKeys.LookOf(mechanic, 1)), tintArt: true);
             MenuClips.AddMechanicClips(model.gameObject);
             Label(card.transform, "MechanicName" + mechanic, MechanicShopConfig.MechanicNames[mechanic - 1], 0, -245, 360, 80, HeadingSize - 8);
-            var tick = Picture(card.transform, "MechanicTick" + mechanic, 140, 240, 100, 100, MenuColors.Green, "tick");
-            var choose = Button(panel, "MechanicNext" + mechanic, "Choose", x, -400, 340, 130, MenuColors.Green, next[mechanic - 1], BodySize);
+            var tick = Picture(card.transform, "MechanicTick" + mechanic, 140, 240, 100, 100, Palette.Green, "tick");
+            var choose = Button(panel, "MechanicNext" + mechanic, "Choose", x, -400, 340, 130, Palette.Green, next[mechanic - 1], BodySize);
             var first = mechanic == 1;
             glow.gameObject.SetActive(first);
             tick.gameObject.SetActive(first);
@@ -47,7 +47,7 @@ internal static class MechanicChooser
             {
                 continue;
             }
-            var owned = Label(card.transform, "MechanicOwned" + mechanic, "Yours!", 0, 250, 300, 70, BodySize, MenuColors.Green);
+            var owned = Label(card.transform, "MechanicOwned" + mechanic, "Yours!", 0, 250, 300, 70, BodySize, Palette.Green);
             owned.gameObject.SetActive(false);
             var (cover, price) = PriceCover(card.transform, "MechanicLock" + mechanic, 400, 600, locks[mechanic - 2]);
             purchase.Select_Characters_Lock.Add(cover);
@@ -72,12 +72,12 @@ internal static class MechanicChooser
         }
         var note = ClipPopup(shop.Root, "NotEnoughCredit", 1000, 600, out var noteWindow);
         Label(noteWindow, "NotEnoughCreditText", "Not enough coins!", 0, 130, 900, 120, HeadingSize);
-        Button(noteWindow, "NotEnoughCreditFreeCoins", "Free coins", -220, -140, 400, 140, MenuColors.Gold, () =>
+        Button(noteWindow, "NotEnoughCreditFreeCoins", "Free coins", -220, -140, 400, 140, Palette.Gold, () =>
         {
             note.SetActive(false);
             shop.Chooser.Ads();
         }, BodySize, "button.yellow");
-        Button(noteWindow, "NotEnoughCreditOk", "OK", 220, -140, 400, 140, MenuColors.Green, () => note.SetActive(false), HeadingSize);
+        Button(noteWindow, "NotEnoughCreditOk", "OK", 220, -140, 400, 140, Palette.Green, () => note.SetActive(false), HeadingSize);
         purchase.NotEnoughCredit = note;
         foreach (var outfits in shop.OutfitShops)
         {
@@ -90,9 +90,9 @@ internal static class MechanicChooser
     {
         var popup = ClipPopup(parent, name, 1000, 640, out var frame);
         Label(frame, name + "Question", question, 0, 200, 900, 120, HeadingSize);
-        Picture(frame, name + "Coin", -100, 30, 90, 90, MenuColors.Gold, "coin");
-        price = Label(frame, name + "Price", "0", 75, 30, 220, 100, HeadingSize, MenuColors.Ink, TextAnchor.MiddleLeft);
-        Button(frame, name + "Buy", "Buy", 0, -180, 400, 140, MenuColors.Green, buy, HeadingSize);
+        Picture(frame, name + "Coin", -100, 30, 90, 90, Palette.Gold, "coin");
+        price = Label(frame, name + "Price", "0", 75, 30, 220, 100, HeadingSize, Palette.Ink, TextAnchor.MiddleLeft);
+        Button(frame, name + "Buy", "Buy", 0, -180, 400, 140, Palette.Green, buy, HeadingSize);
         CloseButton(frame, name + "Close", 1000, 640, close);
         window = frame.gameObject;
         return popup;
@@ -101,10 +101,10 @@ internal static class MechanicChooser
     /// <summary>A cover over a locked card: a lock and its price; a tap calls the action.</summary>
     public static (GameObject Cover, Engine.UI.Text Price) PriceCover(Transform card, string name, float width, float height, Action onTap)
     {
-        var cover = Button(card, name, "", 0, 0, width, height, MenuColors.Dim, onTap, art: "panel.cream", tintArt: true);
+        var cover = Button(card, name, "", 0, 0, width, height, Palette.Dim, onTap, art: "panel.cream", tintArt: true);
         Picture(cover.transform, name + "Icon", 0, 60, 160, 160, Color.white, "lock");
-        Picture(cover.transform, name + "Coin", -70, -100, 80, 80, MenuColors.Gold, "coin");
-        var price = Label(cover.transform, name + "Price", "0", 60, -100, 170, 90, HeadingSize, MenuColors.White, TextAnchor.MiddleLeft);
+        Picture(cover.transform, name + "Coin", -70, -100, 80, 80, Palette.Gold, "coin");
+        var price = Label(cover.transform, name + "Price", "0", 60, -100, 170, 90, HeadingSize, Palette.White, TextAnchor.MiddleLeft);
         return (cover.gameObject, price);
     }
 

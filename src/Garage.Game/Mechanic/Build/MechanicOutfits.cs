@@ -13,7 +13,7 @@ internal static class MechanicOutfits
     public static void Build(MechanicShopBuild shop, int mechanic)
     {
         var name = MechanicShopConfig.MechanicNames[mechanic - 1];
-        var background = Picture(shop.Root, "OutfitBackground" + mechanic, 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Cream, blocksTaps: true);
+        var background = Picture(shop.Root, "OutfitBackground" + mechanic, 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.PanelCream, blocksTaps: true);
         background.gameObject.SetActive(false);
         var panel = Node(shop.Root, "Outfits" + mechanic, 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = panel.transform;
@@ -29,8 +29,8 @@ internal static class MechanicOutfits
         shop.OutfitShops.Add(member.Shop);
 
         Label(t, "OutfitTitle" + mechanic, name + "'s outfits", 0, 355, 1100, 90, HeadingSize);
-        Button(t, "OutfitBack" + mechanic, "Back", -800, 450, 240, 120, MenuColors.Orange, outfits.Back, BodySize, "button.orange");
-        Button(t, "OutfitFreeCoins" + mechanic, "Free coins", 780, 450, 320, 120, MenuColors.Gold, outfits.Ads, BodySize - 6, "button.yellow");
+        Button(t, "OutfitBack" + mechanic, "Back", -800, 450, 240, 120, Palette.Orange, outfits.Back, BodySize, "button.orange");
+        Button(t, "OutfitFreeCoins" + mechanic, "Free coins", 780, 450, 320, 120, Palette.Gold, outfits.Ads, BodySize - 6, "button.yellow");
         MechanicChooser.AddCoinBadge(t, "OutfitCoins" + mechanic, 400, 470);
 
         var select = new Action[] { outfits.R1, outfits.R2, outfits.R3 };
@@ -41,11 +41,11 @@ internal static class MechanicOutfits
             var first = outfit == 1;
             var art = MenuHome.LookArt(MechanicKeys.LookOf(mechanic, outfit));
             var preview = Picture(t, $"OutfitPreview{mechanic}_{outfit}", -480, 20, 440, 600, tint, art, tintArt: true);
-            var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, MenuColors.Green, member.Looks[outfit - 1], HeadingSize - 12);
+            var choose = Button(t, $"OutfitChoose{mechanic}_{outfit}", "This one!", -480, -400, 400, 130, Palette.Green, member.Looks[outfit - 1], HeadingSize - 12);
             var x = 80f + ((outfit - 1) * 320f);
-            var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, MenuColors.Cream, select[outfit - 1], art: "panel.cream");
+            var card = Button(t, $"OutfitButton{mechanic}_{outfit}", "", x, 20, 280, 420, Palette.PanelCream, select[outfit - 1], art: "panel.cream");
             Picture(card.transform, $"OutfitPicture{mechanic}_{outfit}", 0, 10, 220, 320, tint, art, tintArt: true);
-            var tick = Picture(card.transform, $"OutfitTick{mechanic}_{outfit}", 95, 160, 80, 80, MenuColors.Green, "tick");
+            var tick = Picture(card.transform, $"OutfitTick{mechanic}_{outfit}", 95, 160, 80, 80, Palette.Green, "tick");
             preview.gameObject.SetActive(first);
             choose.gameObject.SetActive(first);
             tick.gameObject.SetActive(first);
@@ -57,7 +57,7 @@ internal static class MechanicOutfits
             {
                 continue;
             }
-            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -180, 260, 60, SmallSize, MenuColors.Green);
+            var owned = Label(card.transform, $"OutfitOwned{mechanic}_{outfit}", "Yours!", 0, -180, 260, 60, SmallSize, Palette.Green);
             owned.gameObject.SetActive(false);
             var (cover, price) = MechanicChooser.PriceCover(card.transform, $"OutfitLock{mechanic}_{outfit}", 280, 420, locks[outfit - 2]);
             member.Shop.Select_Characters_Lock.Add(cover);
@@ -75,8 +75,8 @@ internal static class MechanicOutfits
             member.Labels(outfit).Add(price);
         }
 
-        var applied = Picture(t, "OutfitApplied" + mechanic, 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Dim, blocksTaps: true);
-        Label(applied.transform, "OutfitAppliedText" + mechanic, "Looking good!", 0, 0, 1100, 160, TitleSize, MenuColors.White);
+        var applied = Picture(t, "OutfitApplied" + mechanic, 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.Dim, blocksTaps: true);
+        Label(applied.transform, "OutfitAppliedText" + mechanic, "Looking good!", 0, 0, 1100, 160, TitleSize, Palette.White);
         applied.gameObject.SetActive(false);
         member.Shop.Color_Anim = applied.gameObject;
         panel.SetActive(false);

@@ -3,8 +3,6 @@ namespace Garage.Game.Mechanic.Build;
 /// <summary>The mechanic shop's scene values: the prices of mechanics 2..4 and of every mechanic's outfits 2 and 3.</summary>
 public static class MechanicShopConfig
 {
-    public const string SceneName = "MechanicShop";
-
     /// <summary>Coin prices of mechanics 2, 3 and 4.</summary>
     public static readonly int[] MechanicPrices = [150, 250, 350];
 

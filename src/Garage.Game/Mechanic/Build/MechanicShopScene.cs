@@ -18,7 +18,7 @@ public static class MechanicShopScene
     public static void Build(Scene scene)
     {
         _ = scene;
-        var root = Node(null, MechanicShopConfig.SceneName, 0, 0, MenuLayout.Width, MenuLayout.Height);
+        var root = Node(null, SceneNames.MechanicShop, 0, 0, MenuLayout.Width, MenuLayout.Height);
         root.SetActive(false);
         root.AddComponent<Canvas>();
         var chooser = root.AddComponent<Select_Character>();
@@ -27,8 +27,8 @@ public static class MechanicShopScene
         purchase.Character3 = MechanicShopConfig.MechanicPrices[1];
         purchase.Character4 = MechanicShopConfig.MechanicPrices[2];
 
-        var env = Picture(root.transform, "ShopBackground", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
-        Picture(env.transform, "ShopGround", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, MenuColors.Grass);
+        var env = Picture(root.transform, "ShopBackground", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.SkyBackdrop, blocksTaps: true);
+        Picture(env.transform, "ShopGround", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, Palette.Grass);
         chooser.Select_Character_Env = env.gameObject;
         var chooserPanel = Node(root.transform, "MechanicChooser", 0, 0, MenuLayout.Width, MenuLayout.Height);
         chooser.Select_Character1 = chooserPanel;
@@ -50,8 +50,8 @@ public static class MechanicShopScene
             outfits.InternetAvaliability = coins.InternetNote;
         }
 
-        var loading = Picture(root.transform, "ShopLoading", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
-        Label(loading.transform, "ShopLoadingText", "Loading...", 0, 0, 1000, 160, TitleSize, MenuColors.White);
+        var loading = Picture(root.transform, "ShopLoading", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.SkyBackdrop, blocksTaps: true);
+        Label(loading.transform, "ShopLoadingText", "Loading...", 0, 0, 1000, 160, TitleSize, Palette.White);
         loading.gameObject.SetActive(false);
         chooser.Loading = loading.gameObject;
         root.SetActive(true);

@@ -2,6 +2,7 @@ using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.Scenes;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Shell;
 using static Garage.Game.Menu.Build.MenuWidgets;
 
@@ -24,8 +25,8 @@ public static class MainMenuScene
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<MainMenuScript>();
         Configure(menu);
-        Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Sky, blocksTaps: true);
-        Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, MenuColors.Grass);
+        var background = Picture(root.transform, "Background", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.SkyBackdrop, blocksTaps: true);
+        Picture(root.transform, "Ground", 0, MenuLayout.Bottom + 130, MenuLayout.Width, 260, Palette.Grass);
 
         var build = new MenuBuild(root.transform, menu);
         var home = MenuHome.Build(build);
@@ -42,6 +43,11 @@ public static class MainMenuScene
             build.ShopLink.loading = loading;
         }
 
+        // Tells the older title road, when it added this scene beside itself, that the menu is up.
+        var loaded = root.AddComponent<CheckMainMenuLoad>();
+        loaded.MainMenu_Pannel = root;
+        loaded.MainMenu_Environment = background.gameObject;
+
         var box = root.AddComponent<Animation>();
         box.clip = MenuClips.BonusBox(build.BonusBoxPath);
         root.SetActive(true);
@@ -54,9 +60,11 @@ public static class MainMenuScene
         menu.carPrices = [.. MenuConfig.CarPrices];
         menu.startUpBonus = MenuConfig.StartUpBonus;
         menu.childPanelAnimTime = MenuConfig.ChildPanelAnimTime;
-        menu.shareNetworkLink = MenuConfig.ShareLink;
-        menu.storePageLink = MenuConfig.StorePageLink;
-        menu.developerPageLink = MenuConfig.DeveloperPageLink;
-        menu.privacyPolicyLink = MenuConfig.PrivacyPolicyLink;
+        // Every link of the game comes from the promotion settings file, as the level end's rate-us does.
+        var links = ShellSettings.Promo;
+        menu.shareNetworkLink = links.ShareText;
+        menu.storePageLink = links.StorePage;
+        menu.developerPageLink = links.DeveloperPage;
+        menu.privacyPolicyLink = links.PrivacyPolicy;
     }
 }

@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using static Garage.Game.Menu.Build.MenuWidgets;
 
 namespace Garage.Game.Menu.Build;
@@ -14,7 +15,7 @@ internal static class MenuCarousel
     public static BubbleScrollView Build(MenuBuild build, Transform selection, string name, string title, int count, Func<int, string> artOf, Action<int, Transform, BubbleScrollView> decorate)
     {
         var panel = Node(selection, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
-        Label(panel.transform, name + "Title", title, 0, 330, 1200, 130, HeadingSize + 8, MenuColors.White);
+        Label(panel.transform, name + "Title", title, 0, 330, 1200, 130, HeadingSize + 8, Palette.White);
         var strip = Node(panel.transform, name + "Strip", 0, StripY, MenuConfig.PageWidth, MenuConfig.BubbleSize);
         var carousel = panel.AddComponent<BubbleScrollView>();
         carousel.mainMenuScriptInstance = build.Menu;
@@ -24,7 +25,7 @@ internal static class MenuCarousel
         for (var k = 0; k < count; k++)
         {
             var place = k;
-            var bubble = Picture(strip.transform, name + "Bubble" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Cream, "button.round.yellow", blocksTaps: true);
+            var bubble = Picture(strip.transform, name + "Bubble" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, Palette.PanelCream, "button.round.yellow", blocksTaps: true);
             bubble.gameObject.AddComponent<Button>().onClick.AddListener(() =>
             {
                 // A swipe that ends over the bubble it started on is no tap on it.
@@ -37,7 +38,7 @@ internal static class MenuCarousel
             var pulse = art.gameObject.AddComponent<Animator>();
             pulse.clip = MenuClips.Pulse();
             pulse.enabled = false;
-            var cover = Picture(bubble.transform, name + "Cover" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Shade, "button.round.purple", tintArt: true);
+            var cover = Picture(bubble.transform, name + "Cover" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, Palette.Shade, "button.round.purple", tintArt: true);
             decorate(k, bubble.transform, carousel);
             carousel.selectionBtns.Add(Rect(bubble.gameObject));
             carousel.animPanelsObj.Add(art.gameObject);
@@ -49,12 +50,12 @@ internal static class MenuCarousel
 
     /// <summary>The caption under a bubble's picture.</summary>
     public static void Caption(Transform bubble, string name, string text) =>
-        Label(bubble, name, text, 0, -90, MenuConfig.BubbleSize - 90, 76, BodySize - 4, MenuColors.Ink);
+        Label(bubble, name, text, 0, -90, MenuConfig.BubbleSize - 90, 76, BodySize - 4, Palette.Ink);
 
     /// <summary>A locked bubble's cover: a lock and the price; a tap on it (not a swipe across it) calls the action.</summary>
     public static (GameObject Overlay, Text Price) PriceLock(BubbleScrollView carousel, Transform bubble, string name, Action onTap)
     {
-        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Lock, () =>
+        var overlay = Button(bubble, name, "", 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, Palette.Lock, () =>
         {
             if (carousel.IsTap())
             {
@@ -62,15 +63,15 @@ internal static class MenuCarousel
             }
         }, art: "button.round.purple", tintArt: true);
         Picture(overlay.transform, name + "Icon", 0, 45, 160, 160, Color.white, "lock");
-        Picture(overlay.transform, name + "Coin", -70, -90, 76, 76, MenuColors.Gold, "coin");
-        var price = Label(overlay.transform, name + "Price", "0", 60, -90, 170, 86, HeadingSize, MenuColors.White, Engine.Rendering.TextAnchor.MiddleLeft);
+        Picture(overlay.transform, name + "Coin", -70, -90, 76, 76, Palette.Gold, "coin");
+        var price = Label(overlay.transform, name + "Price", "0", 60, -90, 170, 86, HeadingSize, Palette.White, Engine.Rendering.TextAnchor.MiddleLeft);
         return (overlay.gameObject, price);
     }
 
     /// <summary>The video offer under a carousel, shown while the centred bubble is locked.</summary>
     public static GameObject VideoOffer(Transform carouselPanel, string name, Action onTap)
     {
-        var offer = Button(carouselPanel, name, "Open with a video", 0, -322, 640, 110, MenuColors.Purple, onTap, BodySize - 6, "button.purple");
+        var offer = Button(carouselPanel, name, "Open with a video", 0, -322, 640, 110, Palette.Purple, onTap, BodySize - 6, "button.purple");
         offer.gameObject.SetActive(false);
         return offer.gameObject;
     }

@@ -1,6 +1,6 @@
 using Garage.Engine;
+using Garage.Game.Common;
 using Garage.Game.Menu.Coins;
-
 using static Garage.Game.Menu.Build.MenuWidgets;
 
 namespace Garage.Game.Menu.Build;
@@ -39,7 +39,7 @@ internal static class MenuCoinPopups
     {
         var note = ClipPopup(parent, "InternetNote", 900, 520, out var window);
         Label(window, "InternetNoteText", "No internet right now.\nTry again later!", 0, 80, 800, 220, BodySize);
-        Button(window, "InternetNoteOk", "OK", 0, -160, 320, 130, MenuColors.Green, () => note.SetActive(false), HeadingSize);
+        Button(window, "InternetNoteOk", "OK", 0, -160, 320, 130, Palette.Green, () => note.SetActive(false), HeadingSize);
         return note;
     }
 
@@ -54,28 +54,28 @@ internal static class MenuCoinPopups
         var video = popup.AddComponent<CreditVideoAdd>();
         video.Remote_VideoAd = MenuConfig.CoolDownVideoReward;
         video.mainMenuScriptObj = menu;
-        var button = Button(window, "CoinVideoButton", "", 0, 10, 520, 320, MenuColors.Yellow, video.FiveStarButton, art: "button.yellow");
+        var button = Button(window, "CoinVideoButton", "", 0, 10, 520, 320, Palette.Yellow, video.FiveStarButton, art: "button.yellow");
         Picture(button.transform, "CoinVideoPile", -120, 30, 200, 170, Color.white, "coin.stack");
-        Label(button.transform, "CoinVideoAmount", "+" + MenuConfig.CoolDownVideoReward, 110, 30, 260, 110, HeadingSize, MenuColors.Ink);
-        var spin = Picture(button.transform, "CoinVideoSparkle", 210, 120, 90, 90, MenuColors.Gold, "star");
+        Label(button.transform, "CoinVideoAmount", "+" + MenuConfig.CoolDownVideoReward, 110, 30, 260, 110, HeadingSize, Palette.Ink);
+        var spin = Picture(button.transform, "CoinVideoSparkle", 210, 120, 90, 90, Palette.Gold, "star");
         spin.gameObject.SetActive(false);
         video.spin = spin.gameObject;
-        var timer = Picture(button.transform, "CoinVideoTimer", 0, -105, 300, 80, MenuColors.Cream, "panel.cream");
+        var timer = Picture(button.transform, "CoinVideoTimer", 0, -105, 300, 80, Palette.PanelCream, "panel.cream");
         video.RTime = Label(timer.transform, "CoinVideoTime", "", 0, 0, 280, 70, BodySize - 8);
         timer.gameObject.SetActive(false);
         video.Timer = timer.gameObject;
-        var noVideo = Label(window, "NoVideoText", "No video right now", 0, -210, 800, 70, SmallSize, MenuColors.Red);
+        var noVideo = Label(window, "NoVideoText", "No video right now", 0, -210, 800, 70, SmallSize, Palette.Red);
         noVideo.gameObject.SetActive(false);
         video.AdNotAvaliable = noVideo.gameObject;
         cash.NO_Ads = noVideo.gameObject;
         CloseButton(window, "NotEnoughCoinsClose", 1100, 760, cash.Close);
 
         var collected = Node(popup.transform, "CoinVideoCollected", 0, 0, MenuLayout.Width, MenuLayout.Height);
-        var collectedWindow = Picture(collected.transform, "CoinVideoCollectedWindow", 0, 0, 1000, 620, MenuColors.Cream, "panel.cream", blocksTaps: true);
+        var collectedWindow = Picture(collected.transform, "CoinVideoCollectedWindow", 0, 0, 1000, 620, Palette.PanelCream, "panel.cream", blocksTaps: true);
         MenuClips.AddPopupClips(collectedWindow.gameObject);
         Picture(collectedWindow.transform, "CoinVideoCollectedPile", 0, 130, 260, 220, Color.white, "coin.stack");
         Label(collectedWindow.transform, "CoinVideoCollectedText", "You got " + MenuConfig.CoolDownVideoReward + " coins!", 0, -60, 900, 110, HeadingSize - 8);
-        Button(collectedWindow.transform, "CoinVideoCollectedContinue", "Great!", 0, -210, 380, 130, MenuColors.Green, cash.Continue, HeadingSize);
+        Button(collectedWindow.transform, "CoinVideoCollectedContinue", "Great!", 0, -210, 380, 130, Palette.Green, cash.Continue, HeadingSize);
         collected.SetActive(false);
         video.VideoAds_CollectCoins = collected;
         cash.CollectCoins = collected;
@@ -91,8 +91,8 @@ internal static class MenuCoinPopups
         low.PannelAnim = window.gameObject;
         Picture(window, "LowCoinsPile", 0, 170, 220, 180, Color.white, "coin.stack");
         Label(window, "LowCoinsText", "You are low on coins!", 0, 20, 900, 110, HeadingSize - 8);
-        Button(window, "LowCoinsFree", "Free coins", -220, -190, 400, 140, MenuColors.Green, low.Not_EnoughCash_Button, BodySize);
-        Button(window, "LowCoinsLater", "Later", 220, -190, 400, 140, MenuColors.Orange, low.Cancel, BodySize, "button.orange");
+        Button(window, "LowCoinsFree", "Free coins", -220, -190, 400, 140, Palette.Green, low.Not_EnoughCash_Button, BodySize);
+        Button(window, "LowCoinsLater", "Later", 220, -190, 400, 140, Palette.Orange, low.Cancel, BodySize, "button.orange");
         return popup;
     }
 }

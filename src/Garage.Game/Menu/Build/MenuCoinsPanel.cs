@@ -1,6 +1,6 @@
 using Garage.Engine;
+using Garage.Game.Common;
 using Garage.Game.Menu.Coins;
-
 using static Garage.Game.Menu.Build.MenuWidgets;
 
 namespace Garage.Game.Menu.Build;
@@ -24,10 +24,10 @@ internal static class MenuCoinsPanel
         CloseButton(window, "CoinsClose", 1200, 760, () => menu.CloseChildPanel(MainMenuScript.CoinsPanel));
 
         var collected = Node(panel.transform, "CoinsCollected", 0, 0, MenuLayout.Width, MenuLayout.Height);
-        var collectedWindow = Picture(collected.transform, "CoinsCollectedWindow", 0, 0, 1000, 620, MenuColors.Cream, "panel.cream", blocksTaps: true);
+        var collectedWindow = Picture(collected.transform, "CoinsCollectedWindow", 0, 0, 1000, 620, Palette.PanelCream, "panel.cream", blocksTaps: true);
         Picture(collectedWindow.transform, "CoinsCollectedPile", 0, 130, 260, 220, Color.white, "coin.stack");
         freeCoins.rewardedText = Label(collectedWindow.transform, "CoinsCollectedText", "", 0, -60, 900, 110, HeadingSize - 8);
-        Button(collectedWindow.transform, "CoinsCollectedContinue", "Great!", 0, -210, 380, 130, MenuColors.Green, freeCoins.ContinueBtn, HeadingSize);
+        Button(collectedWindow.transform, "CoinsCollectedContinue", "Great!", 0, -210, 380, 130, Palette.Green, freeCoins.ContinueBtn, HeadingSize);
         collected.SetActive(false);
         freeCoins.coinsCollectionPanel = collected;
         build.SetChildPanel(MainMenuScript.CoinsPanel, panel);
@@ -35,14 +35,14 @@ internal static class MenuCoinsPanel
 
     private static void Offer(Transform window, string name, float x, int coins, Action watch)
     {
-        var offer = Button(window, name, "", x, -20, 440, 380, MenuColors.Yellow, watch, art: "button.yellow");
+        var offer = Button(window, name, "", x, -20, 440, 380, Palette.Yellow, watch, art: "button.yellow");
         Picture(offer.transform, name + "Coins", 0, 70, 200, 170, Color.white, "coin.stack");
-        Label(offer.transform, name + "Amount", "Video +" + coins, 0, -110, 400, 110, HeadingSize, MenuColors.Ink);
+        Label(offer.transform, name + "Amount", "Video +" + coins, 0, -110, 400, 110, HeadingSize, Palette.Ink);
     }
 
     private static GameObject Note(Transform window, string name, float x)
     {
-        var note = Label(window, name, "No video right now", x, -280, 440, 70, SmallSize, MenuColors.Red);
+        var note = Label(window, name, "No video right now", x, -280, 440, 70, SmallSize, Palette.Red);
         note.gameObject.SetActive(false);
         return note.gameObject;
     }

@@ -44,17 +44,10 @@ public static class MenuConfig
 
     public const float ChildPanelAnimTime = 0.25f;
 
-    public const string StorePageLink = "https://www.example.com/garage-kids/store";
-    public const string DeveloperPageLink = "https://www.example.com/garage-kids/more-games";
-    public const string PrivacyPolicyLink = "https://www.example.com/garage-kids/privacy";
-    public const string ShareLink = "Come and fix cars with me in Garage Kids! https://www.example.com/garage-kids/store";
 
     /// <summary>Coins of the daily calendar's days 1..7.</summary>
     public static readonly int[] DailyCoins = [25, 50, 75, 100, 125, 150, 250];
 
     /// <summary>The calendar window opens by itself only when a day can be claimed.</summary>
     public const bool DailyWindowKeepOpen = false;
-
-    /// <summary>Scene loaded by the mechanic shop button.</summary>
-    public const string MechanicShopScene = "MechanicShop";
 }

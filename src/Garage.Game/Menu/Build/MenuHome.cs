@@ -41,34 +41,34 @@ internal static class MenuHome
         var menu = build.Menu;
         var home = Node(build.Root, "Home", 0, 0, MenuLayout.Width, MenuLayout.Height);
         var t = home.transform;
-        Label(t, "HomeTitle", "Garage Kids", 60, 320, 800, 120, TitleSize + 10, MenuColors.White);
+        Label(t, "HomeTitle", "Garage Kids", 60, 320, 800, 120, TitleSize + 10, Palette.White);
 
         menu.gameScores.Add(CoinBadge(t, "HomeCoins", -760, 460));
         menu.lbScores.Add(Badge(t, "HomePoints", -420, 460, "star"));
 
-        var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, MenuColors.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
-        var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, MenuColors.Red, "button.round.red");
-        menu.removeAdCounter = Label(counter.transform, "RemoveAdsCounter", "3", 0, 0, 70, 70, SmallSize, MenuColors.White);
+        var removeAds = Button(t, "RemoveAdsButton", "No Ads", 760, 460, 300, 110, Palette.Purple, menu.RemoveadWithAds, SmallSize + 4, "button.purple");
+        var counter = Picture(removeAds.transform, "RemoveAdsBadge", 140, 45, 70, 70, Palette.Red, "button.round.red");
+        menu.removeAdCounter = Label(counter.transform, "RemoveAdsCounter", "3", 0, 0, 70, 70, SmallSize, Palette.White);
         menu.removeAds = removeAds.gameObject;
 
         MechanicDisplay(t);
 
-        Button(t, "PlayButton", "PLAY", 60, 0, 560, 220, MenuColors.Green, menu.PlayBtn, TitleSize + 20);
+        Button(t, "PlayButton", "PLAY", 60, 0, 560, 220, Palette.Green, menu.PlayBtn, TitleSize + 20);
 
         var link = Node(t, "MechanicShopLink", 0, 0, 1, 1).AddComponent<MenuSceneLink>();
-        link.sceneName = MenuConfig.MechanicShopScene;
+        link.sceneName = SceneNames.MechanicShop;
         build.ShopLink = link;
 
         var row = new (string Name, string Caption, Color Colour, Action Click)[]
         {
-            ("SettingsButton", "Settings", MenuColors.Blue, menu.GoToSettingsPanel),
-            ("CoinsButton", "Coins", MenuColors.Gold, menu.GoToShop),
-            ("MiniGamesButton", "Games", MenuColors.Purple, () => menu.OpenChildPanel(MainMenuScript.ExtraPanel)),
-            ("MechanicShopButton", "Mechanic", MenuColors.Orange, link.Open),
-            ("RateButton", "Rate", MenuColors.Yellow, menu.GoRateUsPanel),
-            ("MoreGamesButton", "More", MenuColors.Green, menu.GoToMoreByUs),
-            ("PrivacyButton", "Privacy", MenuColors.Purple, menu.ShowPrivacyPolicy),
-            ("QuitButton", "Quit", MenuColors.Red, menu.ShowQuitPanel),
+            ("SettingsButton", "Settings", Palette.ButtonBlue, menu.GoToSettingsPanel),
+            ("CoinsButton", "Coins", Palette.Gold, menu.GoToShop),
+            ("MiniGamesButton", "Games", Palette.Purple, () => menu.OpenChildPanel(MainMenuScript.ExtraPanel)),
+            ("MechanicShopButton", "Mechanic", Palette.Orange, link.Open),
+            ("RateButton", "Rate", Palette.Yellow, menu.GoRateUsPanel),
+            ("MoreGamesButton", "More", Palette.Green, menu.GoToMoreByUs),
+            ("PrivacyButton", "Privacy", Palette.Purple, menu.ShowPrivacyPolicy),
+            ("QuitButton", "Quit", Palette.Red, menu.ShowQuitPanel),
         };
         for (var k = 0; k < row.Length; k++)
         {
@@ -90,9 +90,9 @@ internal static class MenuHome
 
     private static Engine.UI.Text Badge(Transform parent, string name, float x, float y, string icon)
     {
-        var badge = Picture(parent, name + "Badge", x, y, 300, 110, MenuColors.Cream, "panel.cream");
-        Picture(badge.transform, name + "Icon", -100, 0, 90, 90, icon == "coin" ? MenuColors.Gold : MenuColors.Yellow, icon);
-        return Label(badge.transform, name, "0", 40, 0, 190, 100, HeadingSize - 8, MenuColors.Ink, TextAnchor.MiddleLeft);
+        var badge = Picture(parent, name + "Badge", x, y, 300, 110, Palette.PanelCream, "panel.cream");
+        Picture(badge.transform, name + "Icon", -100, 0, 90, 90, icon == "coin" ? Palette.Gold : Palette.Yellow, icon);
+        return Label(badge.transform, name, "0", 40, 0, 190, 100, HeadingSize - 8, Palette.Ink, TextAnchor.MiddleLeft);
     }
 
     /// <summary>The mechanic of the saved look.</summary>

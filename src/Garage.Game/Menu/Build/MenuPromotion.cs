@@ -70,7 +70,7 @@ public static class MenuPromotion
         var share = shareRoot.AddComponent<ShareNetwork>();
         share.link = promo.ShareText;
         // The share button sits in the home screen's row of buttons, so it wears that row's look.
-        MenuWidgets.Button(shareRoot.transform, "ShareButton", "Share", 0, 0, shareSize.X, shareSize.Y, MenuColors.Orange, share.shareText, MenuWidgets.SmallSize - 2);
+        MenuWidgets.Button(shareRoot.transform, "ShareButton", "Share", 0, 0, shareSize.X, shareSize.Y, Palette.Orange, share.shareText, MenuWidgets.SmallSize - 2);
         share.InternetAvaliability = NoInternetPanel(shareRoot, sharePlace);
     }
 

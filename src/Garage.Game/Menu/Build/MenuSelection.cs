@@ -12,7 +12,7 @@ internal static class MenuSelection
     private static readonly string[] ModeArt = ["tool.Sponge.1", "car1.wheel", "tool.Wrench.1", "tool.Hammer.1"];
 
     /// <summary>Tints of the five cars.</summary>
-    public static readonly Color[] CarTints = [Color.white, MenuColors.Blue, MenuColors.Green, MenuColors.Purple, MenuColors.Gold];
+    public static readonly Color[] CarTints = [Color.white, Palette.ButtonBlue, Palette.Green, Palette.Purple, Palette.Gold];
 
     public static GameObject Build(MenuBuild build)
     {
@@ -24,9 +24,9 @@ internal static class MenuSelection
         BuildLevels(build, t, LevelKind.Denting);
         BuildCars(build, t);
 
-        Button(t, "SelectionBack", "Back", -800, 450, 240, 120, MenuColors.Orange, menu.GoBack, BodySize, "button.orange");
+        Button(t, "SelectionBack", "Back", -800, 450, 240, 120, Palette.Orange, menu.GoBack, BodySize, "button.orange");
         menu.gameScores.Add(MenuHome.CoinBadge(t, "SelectionCoins", 760, 460));
-        menu.nextBtn = Button(t, "NextButton", "GO!", 0, -468, 420, 120, MenuColors.Green, menu.GoToNext, HeadingSize).gameObject;
+        menu.nextBtn = Button(t, "NextButton", "GO!", 0, -468, 420, 120, Palette.Green, menu.GoToNext, HeadingSize).gameObject;
         selection.SetActive(false);
         return selection;
     }
@@ -39,9 +39,9 @@ internal static class MenuSelection
         var carousel = MenuCarousel.Build(build, selection, "Modes", "Choose a game", MenuMode.Count, k => ModeArt[k], (k, bubble, _) =>
         {
             MenuCarousel.Caption(bubble, "ModeName" + k, MenuConfig.ModeNames[k]);
-            var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, MenuColors.Lock, "button.round.purple", tintArt: true);
+            var cover = Picture(bubble, "ModeLock" + k, 0, 0, MenuConfig.BubbleSize, MenuConfig.BubbleSize, Palette.Lock, "button.round.purple", tintArt: true);
             Picture(cover.transform, "ModeLockIcon" + k, 0, 45, 160, 160, Color.white, "lock");
-            Label(cover.transform, "ModeLockVideo" + k, "Video", 0, -90, 280, 76, BodySize, MenuColors.White);
+            Label(cover.transform, "ModeLockVideo" + k, "Video", 0, -90, 280, 76, BodySize, Palette.White);
             modes.modeLockepanels.Add(cover.gameObject);
         });
         carousel.isModeSelection = true;

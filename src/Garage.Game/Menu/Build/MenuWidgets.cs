@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 
 namespace Garage.Game.Menu.Build;
 
@@ -55,7 +56,7 @@ internal static class MenuWidgets
         var label = Node(parent, name, x, y, width, height).AddComponent<Text>();
         label.text = text;
         label.fontSize = size;
-        label.color = colour ?? MenuColors.Ink;
+        label.color = colour ?? Palette.Ink;
         label.alignment = alignment;
         label.raycastTarget = false;
         return label;
@@ -73,18 +74,18 @@ internal static class MenuWidgets
         if (caption.Length > 0)
         {
             var onYellow = (art ?? ButtonArt(colour)) == "button.yellow";
-            Label(picture.transform, name + "Caption", caption, 0, 0, width - 24, height - 12, size, onYellow ? MenuColors.Ink : MenuColors.White);
+            Label(picture.transform, name + "Caption", caption, 0, 0, width - 24, height - 12, size, onYellow ? Palette.Ink : Palette.White);
         }
         return button;
     }
 
     /// <summary>The catalogue's button of the menu colour (green for a colour it has no button of).</summary>
     public static string ButtonArt(Color colour) =>
-        colour == MenuColors.Blue ? "button.blue"
-        : colour == MenuColors.Orange ? "button.orange"
-        : colour == MenuColors.Red ? "button.red"
-        : colour == MenuColors.Purple ? "button.purple"
-        : colour == MenuColors.Yellow || colour == MenuColors.Gold ? "button.yellow"
+        colour == Palette.ButtonBlue ? "button.blue"
+        : colour == Palette.Orange ? "button.orange"
+        : colour == Palette.Red ? "button.red"
+        : colour == Palette.Purple ? "button.purple"
+        : colour == Palette.Yellow || colour == Palette.Gold ? "button.yellow"
         : "button.green";
 
     /// <summary>
@@ -94,8 +95,8 @@ internal static class MenuWidgets
     public static GameObject Popup(Transform parent, string name, float width, float height, out Transform window, Color? windowColour = null)
     {
         var popup = Node(parent, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
-        Picture(popup.transform, name + "Backdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Dim, blocksTaps: true);
-        var frame = Picture(popup.transform, name + "Window", 0, 0, width, height, windowColour ?? MenuColors.Cream, "panel.cream", blocksTaps: true);
+        Picture(popup.transform, name + "Backdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.Dim, blocksTaps: true);
+        var frame = Picture(popup.transform, name + "Window", 0, 0, width, height, windowColour ?? Palette.PanelCream, "panel.cream", blocksTaps: true);
         popup.AddComponent<ObjToBeAnimated>().animObj = frame.gameObject;
         window = frame.transform;
         popup.SetActive(false);
@@ -104,14 +105,14 @@ internal static class MenuWidgets
 
     /// <summary>A round close button in a window's upper-right corner.</summary>
     public static Button CloseButton(Transform window, string name, float windowWidth, float windowHeight, Action? onClick) =>
-        Button(window, name, "X", (windowWidth / 2f) - 50f, (windowHeight / 2f) - 50f, 110, 110, MenuColors.Red, onClick, HeadingSize, "button.round.red");
+        Button(window, name, "X", (windowWidth / 2f) - 50f, (windowHeight / 2f) - 50f, 110, 110, Palette.Red, onClick, HeadingSize, "button.round.red");
 
     /// <summary>A popup whose window opens with a clip whenever it is shown and closes with "PopupClose".</summary>
     public static GameObject ClipPopup(Transform parent, string name, float width, float height, out Transform window)
     {
         var popup = Node(parent, name, 0, 0, MenuLayout.Width, MenuLayout.Height);
-        Picture(popup.transform, name + "Backdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, MenuColors.Dim, blocksTaps: true);
-        var frame = Picture(popup.transform, name + "Window", 0, 0, width, height, MenuColors.Cream, "panel.cream", blocksTaps: true);
+        Picture(popup.transform, name + "Backdrop", 0, 0, MenuLayout.Width, MenuLayout.Height, Palette.Dim, blocksTaps: true);
+        var frame = Picture(popup.transform, name + "Window", 0, 0, width, height, Palette.PanelCream, "panel.cream", blocksTaps: true);
         MenuClips.AddPopupClips(frame.gameObject);
         window = frame.transform;
         popup.SetActive(false);

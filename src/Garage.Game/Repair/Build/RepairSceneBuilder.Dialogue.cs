@@ -1,5 +1,6 @@
 using Garage.Engine;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair.Shops.Common;
 
@@ -11,11 +12,11 @@ internal sealed partial class RepairSceneBuilder
     private void BuildDialogue()
     {
         var entry = RepairUi.Node("ShopEntryBar", _talkCanvas, 0f, 470f, 1920f, 140f);
-        RepairUi.Button("ShopHomeButton", entry, -790f, -20f, 260f, 140f, "Home", RepairUi.Orange, _hub.GoToMainMenu, "button.orange");
+        RepairUi.Button("ShopHomeButton", entry, -790f, -20f, 260f, 140f, "Home", Palette.Orange, _hub.GoToMainMenu, "button.orange");
         CoinTexts(entry, 0f, -470f);
         SetMain(UIManager.ShopEntryPanel, entry.gameObject);
 
-        var start = RepairUi.Box("ShopStartPanel", _talkCanvas, 0f, 300f, 900f, 130f, RepairUi.Orange, "panel.ribbon", blocks: false);
+        var start = RepairUi.Box("ShopStartPanel", _talkCanvas, 0f, 300f, 900f, 130f, Palette.Orange, "panel.ribbon", blocks: false);
         RepairUi.Label("Welcome", start.transform, 0f, 0f, 860f, 110f, "Welcome to the garage!", 56, Color.white);
         SetChild(UIManager.ShopStartChild, start.gameObject);
 
@@ -26,11 +27,11 @@ internal sealed partial class RepairSceneBuilder
         SetChild(UIManager.OwnerBubbleChild, owner);
         SetChild(UIManager.CustomerBubbleChild, customer);
 
-        var startButton = RepairUi.Button("StartButton", _talkCanvas, 0f, -380f, 560f, 190f, "Start!", RepairUi.Green, _hub.StartGame, "button.green");
+        var startButton = RepairUi.Button("StartButton", _talkCanvas, 0f, -380f, 560f, 190f, "Start!", Palette.Green, _hub.StartGame, "button.green");
         _hub.levelStartBtns[UIManager.StartButton] = RepairUi.Hidden(startButton.gameObject);
-        var clipSkip = RepairUi.Button("ClipSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", RepairUi.Blue, _hub.SkipClipAnim, "button.blue");
+        var clipSkip = RepairUi.Button("ClipSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", Palette.ButtonBlue, _hub.SkipClipAnim, "button.blue");
         _hub.levelStartBtns[UIManager.ClipSkipButton] = RepairUi.Hidden(clipSkip.gameObject);
-        var talkSkip = RepairUi.Button("DialogueSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", RepairUi.Blue, _hub.SkipCharAnim, "button.blue");
+        var talkSkip = RepairUi.Button("DialogueSkipButton", _talkCanvas, 780f, -430f, 300f, 150f, "Skip", Palette.ButtonBlue, _hub.SkipCharAnim, "button.blue");
         _hub.levelStartBtns[UIManager.DialogueSkipButton] = RepairUi.Hidden(talkSkip.gameObject);
 
         for (var panel = 0; panel < RepairContent.Shops.Length; panel++)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Repair.Shops.Common;
 
 namespace Garage.Game.Repair.Build;
@@ -15,8 +16,8 @@ internal sealed partial class RepairSceneBuilder
     private void BuildPlayScreen()
     {
         var screen = RepairUi.Fill("PlayScreen", _playCanvas).gameObject;
-        RepairUi.Button("PauseButton", screen.transform, -820f, 260f, 170f, 170f, "II", RepairUi.Blue, _hub.GoToPausePanel, "button.round.blue");
-        var fix = RepairUi.Button("FixButton", screen.transform, 0f, -430f, 520f, 170f, "Fix it!", RepairUi.Green, () => { }, "button.green");
+        RepairUi.Button("PauseButton", screen.transform, -820f, 260f, 170f, 170f, "II", Palette.ButtonBlue, _hub.GoToPausePanel, "button.round.blue");
+        var fix = RepairUi.Button("FixButton", screen.transform, 0f, -430f, 520f, 170f, "Fix it!", Palette.Green, () => { }, "button.green");
         var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
         stage.uIHandler = _hub;
         stage.endCharacters = _endCharacters;
@@ -44,32 +45,32 @@ internal sealed partial class RepairSceneBuilder
     private void BuildPopups()
     {
         var (pause, pauseWindow) = Popup("PausePanel", _panelCanvas, 900f, 760f, "Paused");
-        RepairUi.Button("ResumeButton", pauseWindow, 0f, 130f, 560f, 150f, "Play", RepairUi.Green, _hub.ClosePausePanel, "button.green");
-        RepairUi.Button("RestartButton", pauseWindow, 0f, -50f, 560f, 150f, "Again", RepairUi.Orange, _hub.GoToRestartLevel, "button.orange");
-        RepairUi.Button("HomeButton", pauseWindow, 0f, -230f, 560f, 150f, "Home", RepairUi.Blue, _hub.GoToMainMenu, "button.blue");
+        RepairUi.Button("ResumeButton", pauseWindow, 0f, 130f, 560f, 150f, "Play", Palette.Green, _hub.ClosePausePanel, "button.green");
+        RepairUi.Button("RestartButton", pauseWindow, 0f, -50f, 560f, 150f, "Again", Palette.Orange, _hub.GoToRestartLevel, "button.orange");
+        RepairUi.Button("HomeButton", pauseWindow, 0f, -230f, 560f, 150f, "Home", Palette.ButtonBlue, _hub.GoToMainMenu, "button.blue");
         SetMain(UIManager.PausePanel, pause);
 
         var (burst, burstWindow) = Popup("TyreBurstPanel", _panelCanvas, 900f, 700f, "Oh no! Pop!");
         _hub.genericTyreBurstImg = RepairUi.Box("BurstWheel", burstWindow, 0f, 40f, 300f, 300f, Color.white, "car1.wheel", blocks: false).gameObject;
         _hub.tyresImgs = [.. Enumerable.Range(1, 6).Select(_ => RepairArt.Get("car1.wheel"))];
-        RepairUi.Button("BurstOkButton", burstWindow, 0f, -250f, 400f, 150f, "OK", RepairUi.Green, _hub.CloseTyreBurstPanel, "button.green");
+        RepairUi.Button("BurstOkButton", burstWindow, 0f, -250f, 400f, 150f, "OK", Palette.Green, _hub.CloseTyreBurstPanel, "button.green");
         SetMain(UIManager.TyreBurstPanel, burst);
 
         BuildTaskPerformPanel();
 
         var (retry, retryWindow) = Popup("PaintRetryPanel", _panelCanvas, 900f, 600f, "Do you like it?");
-        RepairUi.Button("RetryCloseButton", retryWindow, 0f, -150f, 400f, 150f, "OK", RepairUi.Green, _hub.ClosePaintRetryPanel, "button.green");
+        RepairUi.Button("RetryCloseButton", retryWindow, 0f, -150f, 400f, 150f, "OK", Palette.Green, _hub.ClosePaintRetryPanel, "button.green");
         SetMain(UIManager.PaintRetryPanel, retry);
 
         var (lowCoins, lowWindow) = Popup("LowCoinsPanel", _panelCanvas, 900f, 600f, "Not enough coins");
-        RepairUi.Box("Coins", lowWindow, 0f, 30f, 220f, 220f, RepairUi.Yellow, "coin.stack", blocks: false);
-        RepairUi.Button("LowCoinsOkButton", lowWindow, 0f, -190f, 400f, 150f, "OK", RepairUi.Green, _hub.CloseLowCoinsPanel, "button.green");
+        RepairUi.Box("Coins", lowWindow, 0f, 30f, 220f, 220f, Palette.Yellow, "coin.stack", blocks: false);
+        RepairUi.Button("LowCoinsOkButton", lowWindow, 0f, -190f, 400f, 150f, "OK", Palette.Green, _hub.CloseLowCoinsPanel, "button.green");
         SetMain(UIManager.LowCoinsPanel, lowCoins);
 
         var (reward, rewardWindow) = Popup("ModeRewardPanel", _panelCanvas, 1100f, 780f, "A present for you!");
         _hub.genericItemImg = RepairUi.Box("RewardPicture", rewardWindow, 0f, 90f, 300f, 300f, Color.white, blocks: false);
         _hub.levelRewardTxt = RepairUi.Label("RewardText", rewardWindow, 0f, -120f, 1000f, 150f, "", 44);
-        RepairUi.Button("RewardOkButton", rewardWindow, 0f, -290f, 400f, 150f, "OK", RepairUi.Green, _hub.CloseWashRewardPanel, "button.green");
+        RepairUi.Button("RewardOkButton", rewardWindow, 0f, -290f, 400f, 150f, "OK", Palette.Green, _hub.CloseWashRewardPanel, "button.green");
         _hub.rewardHandlerObj =
         [
             new RewardsHandler { rewardNo = ModeReward.CarColour, rewardImgs = [.. Enumerable.Range(0, 5).Select(_ => RepairArt.Get("car1.body"))] },
@@ -78,7 +79,7 @@ internal sealed partial class RepairSceneBuilder
         ];
         SetMain(UIManager.ModeRewardPanel, reward);
 
-        var timer = RepairUi.Box("TimerWindow", _panelCanvas, 0f, 380f, 360f, 150f, RepairUi.Cream, "panel.sky");
+        var timer = RepairUi.Box("TimerWindow", _panelCanvas, 0f, 380f, 360f, 150f, Palette.PanelCream, "panel.sky");
         RepairUi.Label("TimerText", timer.transform, 0f, 0f, 340f, 130f, "00:05", 80);
         _hub.timerObj = RepairUi.Hidden(timer.gameObject);
     }
@@ -105,7 +106,7 @@ internal sealed partial class RepairSceneBuilder
         row.objName = RepairUi.Label("Name", template, 80f, 0f, 640f, 130f, "", 48);
         _hub.taskDataPrefab = RepairUi.Hidden(template.gameObject);
 
-        RepairUi.Button("ContinueButton", window, 0f, -350f, 500f, 150f, "Let's go!", RepairUi.Green, ContinueConversation, "button.green");
+        RepairUi.Button("ContinueButton", window, 0f, -350f, 500f, 150f, "Let's go!", Palette.Green, ContinueConversation, "button.green");
         SetMain(UIManager.TaskPerformPanel, panel);
     }
 
@@ -130,15 +131,15 @@ internal sealed partial class RepairSceneBuilder
         var template = RepairUi.Node("LevelCompleteRowTemplate", window, 0f, 0f, 1100f, 80f);
         var data = template.gameObject.AddComponent<FillLevelCompleteData>();
         data.objImg = RepairUi.Box("Picture", template, -450f, 0f, 76f, 76f, Color.white, blocks: false);
-        RepairUi.Box("CoinIcon", template, -80f, 0f, 60f, 60f, RepairUi.Yellow, "coin", blocks: false);
+        RepairUi.Box("CoinIcon", template, -80f, 0f, 60f, 60f, Palette.Yellow, "coin", blocks: false);
         data.taskScore = RepairUi.Label("Coins", template, 40f, 0f, 180f, 76f, "0", 44);
-        RepairUi.Box("StarIcon", template, 220f, 0f, 60f, 60f, RepairUi.Yellow, "star", blocks: false);
+        RepairUi.Box("StarIcon", template, 220f, 0f, 60f, 60f, Palette.Yellow, "star", blocks: false);
         data.taskExpScore = RepairUi.Label("Points", template, 340f, 0f, 180f, 76f, "0", 44);
         _levelCompleteRowTemplate = RepairUi.Hidden(template.gameObject);
 
-        RepairUi.Box("TotalCoinIcon", window, -330f, -170f, 100f, 100f, RepairUi.Yellow, "coin", blocks: false);
+        RepairUi.Box("TotalCoinIcon", window, -330f, -170f, 100f, 100f, Palette.Yellow, "coin", blocks: false);
         _hub.userScoreTxt = RepairUi.Label("TotalCoins", window, -170f, -170f, 220f, 100f, "0", 64);
-        RepairUi.Box("TotalStarIcon", window, 130f, -170f, 100f, 100f, RepairUi.Yellow, "star", blocks: false);
+        RepairUi.Box("TotalStarIcon", window, 130f, -170f, 100f, 100f, Palette.Yellow, "star", blocks: false);
         _hub.userLBScoreTxt = RepairUi.Label("TotalPoints", window, 300f, -170f, 240f, 100f, "0", 64);
 
         var factors = RepairContent.Multipliers;
@@ -146,7 +147,7 @@ internal sealed partial class RepairSceneBuilder
         _hub.x4Reward = Multiplier(window, 0f, factors[1], "blue");
         _hub.x6Reward = Multiplier(window, 420f, factors[2], "red");
 
-        var next = RepairUi.Button("NextButton", window, 0f, -420f, 520f, 140f, "Next", RepairUi.Green, _hub.LevelCompleteOk, "button.green");
+        var next = RepairUi.Button("NextButton", window, 0f, -420f, 520f, 140f, "Next", Palette.Green, _hub.LevelCompleteOk, "button.green");
         _hub.levelCompleteBtnTxts.Add(next.gameObject.GetComponentInChildren<Text>(includeInactive: true));
         _hub.levelCompleteNextBtn = next.gameObject;
         SetMain(UIManager.LevelCompletePanel, panel);
@@ -164,12 +165,12 @@ internal sealed partial class RepairSceneBuilder
         fade.raycastTarget = false;
         SetMain(UIManager.BlackFadePanel, fade.gameObject);
 
-        var loading = RepairUi.Screen("LoadingPanel", _fadeCanvas, RepairUi.Sky);
+        var loading = RepairUi.Screen("LoadingPanel", _fadeCanvas, Palette.SkyBackdrop);
         RepairUi.Label("LoadingText", loading.transform, 0f, 0f, 1200f, 200f, "Loading...", RepairUi.TitleSize);
         SetMain(UIManager.LoadingPanel, loading.gameObject);
 
         var (offline, offlineWindow) = Popup("NoInternetPanel", _fadeCanvas, 900f, 600f, "No internet");
-        RepairUi.Button("InternetOkButton", offlineWindow, 0f, -170f, 400f, 150f, "OK", RepairUi.Green, _hub.CloseInternetPanel, "button.green");
+        RepairUi.Button("InternetOkButton", offlineWindow, 0f, -170f, 400f, 150f, "OK", Palette.Green, _hub.CloseInternetPanel, "button.green");
         SetMain(UIManager.NoInternetPanel, offline);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 using Garage.Game.Repair.Shops.Common;
 
 namespace Garage.Game.Repair.Build;
@@ -27,7 +28,7 @@ internal sealed partial class RepairSceneBuilder
     {
         var shop = RepairContent.Shops[panel];
         var data = new LevelsTaskData { levelNo = panel + 1, isMode = shop.LevelTasks.Length > 0 };
-        var list = RepairUi.Box($"TaskList{panel}", root, 720f, -40f, 440f, 820f, RepairUi.Cream with { a = 0.92f }, "panel.cream");
+        var list = RepairUi.Box($"TaskList{panel}", root, 720f, -40f, 440f, 820f, Palette.PanelCream with { a = 0.92f }, "panel.cream");
         data.taskPanelData = RepairUi.Hidden(list.gameObject);
         var scroll = RepairUi.Node("Scroll", list.transform, 0f, -30f, 420f, 700f, typeof(ScrollRect), typeof(RectMask2D));
         RepairUi.Label("Title", list.transform, 0f, 360f, 420f, 80f, shop.Name, 48);
@@ -67,7 +68,7 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
     private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
-        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, RepairUi.Cream, "panel.cream");
+        var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
         rect.anchorMin = new Vector2(0f, 0.5f);
         rect.anchorMax = new Vector2(0f, 0.5f);

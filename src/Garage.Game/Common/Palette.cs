@@ -1,8 +1,11 @@
 using Garage.Engine;
 
-namespace Garage.Game.Content.Art;
+namespace Garage.Game.Common;
 
-/// <summary>The colours every picture in the game is painted with: bright, saturated, friendly.</summary>
+/// <summary>
+/// The game's one palette: the colours every picture is painted with (bright, saturated, friendly)
+/// and the colours of the screens built on them (backdrops, panels, buttons, dims).
+/// </summary>
 internal static class Palette
 {
     public static readonly Color Ink = Color.FromHex("#2E2A4F");
@@ -30,6 +33,29 @@ internal static class Palette
     public static readonly Color SkinMid = Color.FromHex("#DDA070");
     public static readonly Color SkinDark = Color.FromHex("#93603E");
     public static readonly Color Cheek = Color.FromHex("#FF8FA3");
+    public static readonly Color Sunny = Color.FromHex("#FFE27A");
+    public static readonly Color Grass = Color.FromHex("#6CD46C");
+
+    /// <summary>The flat sky behind the menu and repair screens (lighter than the painted sky).</summary>
+    public static readonly Color SkyBackdrop = Color.FromHex("#7FD3FF");
+
+    /// <summary>The cream of panels and badges.</summary>
+    public static readonly Color PanelCream = Color.FromHex("#FFF6DE");
+
+    /// <summary>The blue of flat buttons (brighter than the painted blue).</summary>
+    public static readonly Color ButtonBlue = Color.FromHex("#3D8BFF");
+
+    /// <summary>Ink at a third: soft text shadows.</summary>
+    public static readonly Color InkShade = Ink.WithAlpha(0.35f);
+
+    /// <summary>Backing of a popup over the screen.</summary>
+    public static readonly Color Dim = new(0.1f, 0.08f, 0.2f, 0.6f);
+
+    /// <summary>A light shade over a picture.</summary>
+    public static readonly Color Shade = new(0.1f, 0.08f, 0.2f, 0.35f);
+
+    /// <summary>The cover over a locked bubble.</summary>
+    public static readonly Color Lock = new(0.16f, 0.12f, 0.32f, 0.97f);
 
     /// <summary>The six variant colours every tool family is offered in, in variant order.</summary>
     public static readonly Color[] VariantMain = [Red, Blue, Green, Orange, Purple, Pink];
