@@ -36,6 +36,30 @@ public sealed class PlaythroughTests
         game.AssertNoUnexpectedErrors();
     }
 
+    [Theory]
+    [InlineData("Restart", SceneNames.CarAssembly)]
+    [InlineData("MainMenu", SceneNames.MainMenu)]
+    public void A_pause_leads_to_a_fresh_stage_or_the_main_menu(string button, string scene)
+    {
+        using var game = AssemblyGame.Launch(SceneNames.CarAssembly, AssemblyGame.AtStage(AssemblyCar.Car1, 3));
+        game.PressStart();
+        game.CloseIntro("RightSide");
+        game.Drag(game.Find("RightSide_Part0_0"), game.FindAny("RightSide_Place0_0"));
+        var tasks = game.Tasks();
+        game.Tap("RightSide_Pause");
+        Assert.Equal(0f, Garage.Engine.Time.timeScale);
+        game.Tap("RightSide_" + button);
+        game.RunUntil(() => game.ActiveScene.name == scene && !ReferenceEquals(game.TryFind("CarAssemblyTasks")?.GetComponent<CarAssemblyTasks>(), tasks), 3f, scene);
+        Assert.Equal(1f, Garage.Engine.Time.timeScale);
+        Assert.Equal(1, game.Store.GetInt("L_Task3"));
+        if (button == "Restart")
+        {
+            game.PressStart();
+            game.CloseIntro("RightSide");
+            Assert.False(game.FindAny("RightSide_Place0_0").GetComponent<Garage.Engine.Rendering.SpriteRenderer>()!.enabled);
+        }
+    }
+
     /// <summary>Stage 5 of car 1 asks for stars first, stage 6 shows the new car first.</summary>
     private static void CloseEndPopups(GameDriver game)
     {
