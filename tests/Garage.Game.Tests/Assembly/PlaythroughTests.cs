@@ -37,6 +37,18 @@ public sealed class PlaythroughTests
     }
 
     [Theory]
+    [InlineData("Way0", SceneNames.CarAssembly)]
+    [InlineData("Way1", SceneNames.CarAssemblyCar2)]
+    public void The_assembly_entry_leads_to_each_cars_stage_scene(string button, string scene)
+    {
+        using var game = AssemblyGame.Launch(SceneNames.AssemblyEntry);
+        game.Tap(button);
+        game.RunUntil(() => game.ActiveScene.name == scene, 3f, scene);
+        game.PressStart();
+        game.CloseIntro("SideView");
+    }
+
+    [Theory]
     [InlineData("Restart", SceneNames.CarAssembly)]
     [InlineData("MainMenu", SceneNames.MainMenu)]
     public void A_pause_leads_to_a_fresh_stage_or_the_main_menu(string button, string scene)
