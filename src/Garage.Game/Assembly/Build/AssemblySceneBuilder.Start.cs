@@ -36,13 +36,14 @@ internal sealed partial class AssemblySceneBuilder
     private void BuildStory(GameObject start)
     {
         var story = new GameObject("Story");
-        var backdrop = Sprite("Start_BG", story.transform, new Vector3(0f, 0f, 0f), "backdrop.sky", 21);
         var size = Content.Art.Art.Get("backdrop.sky").WorldSize;
+        var backdrop = Sprite("Sky", story.transform, Vector3.Zero, "backdrop.sky", 21);
         backdrop.transform.localScale = new Vector3(18f / size.X, 10.2f / size.Y, 1f);
-        var road = Sprite("Road", backdrop.transform, new Vector3(0f, -0.35f / backdrop.transform.localScale.Y * 10f, 0f), "scenery.road", 22);
-        road.transform.localScale = new Vector3(1f / backdrop.transform.localScale.X * 3.6f, 1f / backdrop.transform.localScale.Y * 1.2f, 1f);
+        var roadSize = Content.Art.Art.Get("scenery.road").WorldSize;
+        var road = Sprite("Road", story.transform, new Vector3(0f, -3.9f, 0f), "scenery.road", 22);
+        road.transform.localScale = new Vector3(18f / roadSize.X, 2.4f / roadSize.Y, 1f);
         var figures = new GameObject("Figures");
-        figures.transform.SetParent(backdrop.transform, true);
+        figures.transform.SetParent(story.transform);
         var worker = Figure("Worker", figures.transform, new Vector3(-4.5f, -2.2f, 0f), "mechanic", 0.9f, 25);
         var girl = Figure("Girl", figures.transform, new Vector3(4.8f, -2.4f, 0f), "customer2", 0.75f, 25);
         var car = Sprite("StoryCar", figures.transform, new Vector3(1f, -2.6f, 0f), $"car{_looks[0].Car}.body", 24, new Color(0.75f, 0.7f, 0.6f));
@@ -53,7 +54,7 @@ internal sealed partial class AssemblySceneBuilder
         ohNo.transform.localScale = new Vector3(0.6f);
         var spray = Hidden(Sprite("WaterSpray", figures.transform, new Vector3(1f, -1.4f, 0f), "asm.water", 26));
         var rain = Hidden(Sprite("Rain", figures.transform, new Vector3(1f, 1.5f, 0f), "asm.rain", 26));
-        rain.transform.localScale = new Vector3(2f);
+        rain.transform.localScale = new Vector3(1.2f);
         var bounce = car.AddComponent<Animator>();
         bounce.clip = AssemblyClips.Pulse(1.2f);
         bounce.enabled = false;
@@ -61,9 +62,9 @@ internal sealed partial class AssemblySceneBuilder
         sky.clip = AssemblyClips.Spinning(60f);
         sky.enabled = false;
 
-        var card = ArtKit.Panel("StoryStart", start, new Vector2(0, 160), new Vector2(1000, 420), active: false).gameObject;
-        ArtKit.Title("Title", card, "Let's build a new car!", 72, new Vector2(0, 110), new Vector2(900, 110), ArtKit.Ink);
-        ArtKit.Label("Line", card, "The old car is worn out. Help the mechanic build a shiny new one.", 40, new Vector2(0, -40), new Vector2(880, 130));
+        var card = ArtKit.Panel("StoryStart", start, new Vector2(0, 200), new Vector2(1000, 480), active: false).gameObject;
+        ArtKit.Title("Title", card, "Let's build a new car!", 72, new Vector2(0, 150), new Vector2(900, 110), ArtKit.Ink);
+        ArtKit.Label("Line", card, "The old car is worn out. Help the mechanic build a shiny new one.", 40, new Vector2(0, 20), new Vector2(880, 130));
         var next = ArtKit.Button("StoryNext", card, "Next", new Vector2(0, -150), new Vector2(420, 120), "green", () => { }, active: false, icon: "arrow.right");
 
         var play = story.AddComponent<CharacterPlayScript>();
@@ -77,7 +78,7 @@ internal sealed partial class AssemblySceneBuilder
         play.AnimatedComponents = car;
         play.CarAssembleStart = card;
         play.CarAssembleNext = next.gameObject;
-        play.Start_BG = backdrop;
+        play.Start_BG = story;
         next.onClick.RemoveAllListeners();
         next.onClick.AddListener(() =>
         {

@@ -112,8 +112,6 @@ internal sealed partial class AssemblySceneBuilder
         root.transform.SetParent(_process.transform);
         root.SetActive(stage == AssemblyStage.Frame);
         var canvas = UiKit.Canvas($"Stage{stage}Canvas", StageCanvasOrder, root.transform);
-        var info = AssemblyStage.Of(stage);
-        ArtKit.Label("StageTitle", Banner(canvas), $"Stage {stage}: {info.Name}", 54, Vector2.Zero, new Vector2(640, 90)).raycastTarget = false;
         var views = ViewPlans.OfStage(stage).ToList();
         var built = new List<BuiltView>();
         for (var i = 0; i < views.Count; i++)
@@ -126,13 +124,6 @@ internal sealed partial class AssemblySceneBuilder
         }
         BuildStageComplete(stage, canvas);
         return root;
-    }
-
-    private static GameObject Banner(GameObject canvas)
-    {
-        var banner = ArtKit.Panel("StageBanner", canvas, new Vector2(0, 470), new Vector2(700, 110), "panel.ribbon");
-        banner.raycastTarget = false;
-        return banner.gameObject;
     }
 
     private void BuildLoading()
