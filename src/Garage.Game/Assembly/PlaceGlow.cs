@@ -9,11 +9,15 @@ public class PlaceGlow : Behaviour
 {
     public BoxCollider2D? target;
 
+    private SpriteRenderer? _glow;
+
+    protected override void Start() => _glow = GetComponent<SpriteRenderer>();
+
     protected override void Update()
     {
-        if (GetComponent<SpriteRenderer>() is { } glow && target != null)
+        if (_glow != null && target != null && _glow.enabled != target.enabled)
         {
-            glow.enabled = target.enabled;
+            _glow.enabled = target.enabled;
         }
     }
 }
