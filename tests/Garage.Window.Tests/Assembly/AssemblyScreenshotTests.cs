@@ -58,6 +58,11 @@ public sealed class AssemblyScreenshotTests
             story.RunFor(0.5f);
             Shot(story, "task-popup");
         }
+        using (var start = Launch(SceneNames.CarAssembly, 4))
+        {
+            start.RunFor(1.5f);
+            Shot(start, "start-panel");
+        }
         for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
         {
             using var game = Launch(SceneNames.CarAssembly, stage);

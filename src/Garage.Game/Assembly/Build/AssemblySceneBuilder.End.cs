@@ -49,7 +49,14 @@ internal sealed partial class AssemblySceneBuilder
         var panel = UiKit.Cover($"StageComplete{stage}", canvas, new Color(0.18f, 0.16f, 0.31f, 0.55f), active: false);
         var window = ArtKit.Panel("Window", panel, new Vector2(0, 0), new Vector2(1200, 900)).gameObject;
         ArtKit.Title("Title", window, $"Stage {stage} done!", 80, new Vector2(0, 350), new Vector2(1000, 120), ArtKit.Ink);
-        ArtKit.Car("Car", window, _looks[0].Car, new Vector2(-330, 150), 420);
+        for (var c = 0; c < _looks.Length; c++)
+        {
+            // The picture of the car being built: the chosen one, or the scene's own.
+            var picture = ArtKit.Car("Car" + c, window, _looks[c].Car, new Vector2(-330, 150), 420);
+            var toggle = picture.AddComponent<ToggleScript>();
+            toggle.carNo = c;
+            toggle.ownCar = _car.Index;
+        }
         var count = AddCount(stage, window);
         ArtKit.Button($"StageComplete{stage}_Next", window, "Next", new Vector2(0, -350), new Vector2(480, 140), "green", StageNext(stage), icon: "arrow.right");
         switch (stage)

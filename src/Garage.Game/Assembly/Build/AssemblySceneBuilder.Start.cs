@@ -10,9 +10,10 @@ internal sealed partial class AssemblySceneBuilder
 {
     private void BuildStart()
     {
-        var bw = Sprite("BW", new GameObject("StartDim").transform, Vector3.Zero, "asm.wall", 20, new Color(0.2f, 0.18f, 0.35f, 0.35f));
-        bw.transform.localScale = new Vector3(3.6f, 2.2f, 1f);
+        var bw = new GameObject("BW");
+        Sprite("Dim", bw.transform, Vector3.Zero, "asm.wall", 20, new Color(0.2f, 0.18f, 0.35f, 0.35f)).transform.localScale = new Vector3(3.6f, 2.2f, 1f);
         _tasks.BW = bw;
+        BuildWorkers(bw);
         var start = UiKit.Box("StartPanel", _panelCanvas, Vector2.Zero, new Vector2(1920, 1080));
         _tasks.Start_Game_Pannel_Anim = start;
         var bubble = ArtKit.Panel("BubblePannel", _panelCanvas, new Vector2(0, 330), new Vector2(900, 150), "panel.cream", active: false).gameObject;
@@ -30,6 +31,23 @@ internal sealed partial class AssemblySceneBuilder
         ArtKit.Title("Title", card, $"Stage {_startStage}: {info.Name}", 76, new Vector2(0, 270), new Vector2(960, 120), ArtKit.Ink);
         ArtKit.Car("Car", card, _looks[0].Car, new Vector2(0, 40), 560).AddComponent<Bob>().height = 10f;
         ArtKit.Button("StartNext", card, "Next", new Vector2(0, -270), new Vector2(480, 140), "green", _tasks.Next, icon: "arrow.right");
+    }
+
+    /// <summary>Twelve workers walk in along the garage floor while the start panel is up.</summary>
+    private static void BuildWorkers(GameObject dim)
+    {
+        var workers = new GameObject("Workers");
+        workers.transform.SetParent(dim.transform);
+        var walkIn = workers.AddComponent<CharacterAnimCarAssemble>();
+        var arts = (string[])["mechanic", "customer1", "customer3"];
+        for (var i = 0; i < 12; i++)
+        {
+            var worker = Figure($"Worker{i}", workers.transform, new Vector3(-8.2f + (i * 1.5f), -3.3f, 0f), arts[i % arts.Length], 0.3f, 22);
+            walkIn.Character.Add(worker);
+        }
+        var bounce = workers.AddComponent<Animator>();
+        bounce.clip = AssemblyClips.Pulse(0.6f);
+        walkIn.Ch_Anim = workers;
     }
 
     /// <summary>Stage 1's story: the worker trips over a stone, the girl is sad, the car is washed, and the start card comes up.</summary>
