@@ -35,6 +35,9 @@ internal static class Palette
     public static readonly Color Cheek = Color.FromHex("#FF8FA3");
     public static readonly Color Sunny = Color.FromHex("#FFE27A");
     public static readonly Color Grass = Color.FromHex("#6CD46C");
+    public static readonly Color Rust = Color.FromHex("#A1522E");
+    public static readonly Color RustLight = Color.FromHex("#D1782E");
+    public static readonly Color Mud = Color.FromHex("#5C664D");
 
     /// <summary>The flat sky behind the menu and repair screens (lighter than the painted sky).</summary>
     public static readonly Color SkyBackdrop = Color.FromHex("#7FD3FF");

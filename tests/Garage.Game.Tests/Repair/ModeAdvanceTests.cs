@@ -20,6 +20,10 @@ public sealed class ModeAdvanceTests
         return game;
     }
 
+    /// <summary>Every towel and its denting copy owned: the shop's seeding writes the keys of all six.</summary>
+    private static (string, object)[] AllTowels() =>
+        [.. Enumerable.Range(1, 6).SelectMany(n => new[] { "P_Towel_" + n, "P_Towel_2_" + n }).Select(key => (key, (object)1))];
+
     private static (string, object)[] Cars(params int[] locked) => [.. Enumerable.Range(0, 5).Select(n => ("LockedCar" + n, (object)(locked.Contains(n) ? 1 : 0)))];
 
     [Fact]
@@ -84,7 +88,7 @@ public sealed class ModeAdvanceTests
     public void A_missing_flush_is_the_reward_after_cars_and_towels()
     {
         using var game = FinishModeLevel("car_wash", "CarWashLevel", 4,
-            [.. Cars(), ("P_Towel_1", 1), ("P_Towel_2_1", 1), ("P_Flush_1", 1), ("P_Flush_2", 1), ("P_Flush_3", 0)]);
+            [.. Cars(), .. AllTowels(), ("P_Flush_1", 1), ("P_Flush_2", 1), ("P_Flush_3", 0)]);
         game.Tap("NextButton");
         Assert.Equal(1, game.Store.GetInt("P_Flush_3"));
         game.RunFor(0.5f);

@@ -46,6 +46,7 @@ public static class Art
         PeopleArt.Register(catalog);
         UiArt.Register(catalog);
         MarkArt.Register(catalog);
+        ChassisArt.Register(catalog);
         ToolArt.Register(catalog);
         SceneryArt.Register(catalog);
         CardArt.Register(catalog);

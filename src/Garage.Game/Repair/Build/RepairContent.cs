@@ -15,6 +15,9 @@ internal static class RepairContent
     /// <summary>Factors of the three level-complete multiplier buttons.</summary>
     public static readonly int[] Multipliers = [2, 4, 6];
 
+    /// <summary>Prices of a tool list's six items by task panel: free first, then coins; the last opens by a video where the shop offers one.</summary>
+    public static int[] ToolPrices(int taskPanel) => taskPanel <= 1 ? [0, 30, 60, 90, 120, 150] : [0, 30, 60, 90, 120, -1];
+
     public static readonly ShopContent[] Shops =
     [
         new("Tyre Shop",
@@ -30,7 +33,8 @@ internal static class RepairContent
             ["Hello! What is wrong?", "New bulbs will fix it!"],
             "My lights are broken!", "customer2", []),
         new("Chassis Repair",
-            [("Spray the rust", "tool.Spray.1"), ("Open the bolts", "tool.Wrench.1"), ("Weld the cracks", "tool.WeldingGun.1"), ("Hammer the dents", "tool.Hammer.1"), ("Brush it clean", "tool.Brush.1"), ("All done!", "star")],
+            [("Spray the rust", "tool.Spray.1"), ("Tighten the bolts", "tool.Wrench.1"), ("Weld the cracks", "tool.WeldingGun.1"),
+                ("Sand it smooth", "chassis.sander"), ("Knock out the dent", "tool.Hammer.1"), ("Brush it clean", "tool.Brush.1")],
             ["tool.Spray.{0}", "tool.Wrench.{0}", "tool.WeldingGun.{0}", "tool.Hammer.{0}", "tool.Brush.{0}"],
             ["My car is rusty and bumpy!", "Please make it strong again."],
             ["Let me have a look.", "I will make it like new!"],

@@ -67,6 +67,10 @@ internal sealed partial class RepairSceneBuilder
             arrival.uiHandler = _hub;
             arrival.Characters = characters;
         }
+        if (station == RepairStations.ChassisRepair)
+        {
+            BuildChassisStage(stage);
+        }
         return stage;
     }
 

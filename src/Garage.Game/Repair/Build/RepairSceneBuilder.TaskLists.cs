@@ -12,6 +12,7 @@ internal sealed partial class RepairSceneBuilder
 {
     private const float RowHeight = 190f;
     private static readonly Color WaitingBox = Color.black with { a = 0.25f };
+    private readonly Dictionary<(int Panel, int Side), (ToolListSlot Slot, List<Button> Buttons)> _toolSlots = [];
 
     private void BuildPlayRoot()
     {
@@ -65,8 +66,8 @@ internal sealed partial class RepairSceneBuilder
         return data;
     }
 
-    /// <summary>A tool side panel sliding in from the left, with six item buttons.</summary>
-    private static GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
+    /// <summary>A tool side panel sliding in from the left, with six item buttons (each locked with its price until owned).</summary>
+    private GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
         var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, -40f, 560f, 760f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
@@ -74,14 +75,30 @@ internal sealed partial class RepairSceneBuilder
         rect.anchorMax = new Vector2(0f, 0.5f);
         rect.anchoredPosition = new Vector2(UIManager.SidePanelHiddenX, -40f);
         RepairUi.Label("Title", rect, 0f, 320f, 520f, 80f, "Pick a tool", 44);
+        var grid = RepairUi.Node("Items", rect, 0f, -40f, 480f, 620f, typeof(GridLayoutGroup)).gameObject.GetComponent<GridLayoutGroup>()!;
+        grid.cellSize = new Vector2(220f, 190f);
+        grid.spacing = new Vector2(40f, 20f);
+        grid.constraint = GridConstraint.FixedColumnCount;
+        grid.constraintCount = 2;
+        var slot = new ToolListSlot();
+        var buttons = new List<Button>();
+        var prices = RepairContent.ToolPrices(panel);
         for (var variant = 1; variant <= 6; variant++)
         {
-            var column = (variant - 1) % 2;
-            var line = (variant - 1) / 2;
-            var item = RepairUi.Node($"Item{variant}", rect, -130f + (column * 260f), 160f - (line * 210f), 220f, 190f, typeof(Image), typeof(Button));
+            var item = RepairUi.Node($"Item{variant}", grid.transform, 0f, 0f, 220f, 190f, typeof(Image), typeof(Button));
             item.gameObject.GetComponent<Image>()!.color = Color.white;
             RepairUi.Box("Picture", item, 0f, 0f, 170f, 170f, Color.white, string.Format(CultureInfo.InvariantCulture, itemArt, variant), blocks: false);
+            var overlay = RepairUi.Box("Lock", item, 0f, 0f, 220f, 190f, Color.black with { a = 0.35f }, blocks: false);
+            RepairUi.Box("LockIcon", overlay.transform, 0f, 20f, 70f, 88f, Color.white, "lock", blocks: false);
+            RepairUi.Box("PriceTag", overlay.transform, 0f, -62f, 150f, 56f, Color.white, "price.tag", blocks: false);
+            var price = prices[variant - 1];
+            var text = RepairUi.Label("Price", overlay.transform, 12f, -62f, 120f, 56f, price == 0 ? "Free" : price < 0 ? "Video" : "", 30);
+            slot.prices.Add(price);
+            slot.lockedPanels.Add(overlay.gameObject);
+            slot.pricingTxts.Add(text);
+            buttons.Add(item.gameObject.GetComponent<Button>()!);
         }
+        _toolSlots[(panel, side)] = (slot, buttons);
         return RepairUi.Hidden(sidePanel.gameObject);
     }
 
@@ -89,21 +106,34 @@ internal sealed partial class RepairSceneBuilder
     {
         var rowTemplate = _levelCompleteRowTemplate;
         var rows = _levelCompleteRows;
+        var click = Content.Sound.Sounds.Get("button.click");
+        var pauseSparkles = RepairUi.Hidden(new GameObject("PauseParticle"));
+        for (var i = 0; i < 4; i++)
+        {
+            Sprite($"Sparkle{i}", pauseSparkles.transform, new Vector3(-6f + (i * 4f), 3.6f - ((i % 2) * 1.2f), 0f), "fx.shine", 12, 0.6f);
+        }
         StationController Add<T>() where T : StationController, new()
         {
             var controller = root.AddComponent<T>();
             controller.mainUIHandler = _hub;
             controller.levelCompleteTaskPrefab = rowTemplate;
             controller.levelCompleteDataHandler = rows;
+            controller.ClickClip = click;
+            controller.BG_Particle = pauseSparkles;
             controller.enabled = false;
             return controller;
         }
         ((RepairShopController)Add<Car1_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
         ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
-        ((RepairShopController)Add<Car_3Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
+        _chassis = (Car_3Tasks)Add<Car_3Tasks>();
+        _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
         ((ModeShopController)Add<Car_4Tasks>()).taskDistributedScore = [.. RepairContent.CarWashScores];
         ((ModeShopController)Add<Car_5Tasks>()).taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
         ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
+        foreach (var controller in root.GetComponents<StationController>())
+        {
+            WireToolLists(controller);
+        }
     }
 }

@@ -205,9 +205,13 @@ public abstract partial class StationController
         }
     }
 
-    /// <summary>The reward of the rewarded unlock: owns the pending item and equips it; a stale or empty request does nothing.</summary>
+    /// <summary>The reward of the rewarded unlock: owns the pending item and equips it; a stale or empty request does nothing, and so does every call in the shops without videos.</summary>
     public void UnlockRespectiveItem()
     {
+        if (!OffersRewardedUnlock)
+        {
+            return;
+        }
         var list = unlockingPanelNo;
         var item = unlockedItemNo;
         var key = unlockPrefName;

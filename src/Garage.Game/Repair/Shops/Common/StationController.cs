@@ -42,18 +42,19 @@ public abstract partial class StationController : ScoreCalculator
 
     public virtual void ShowPausePanel()
     {
+        // The click comes before the sound is paused, or it would never be heard.
         if (Click == PauseClick.ButtonSoundOnPause)
         {
             Services.ButtonSound(0);
+        }
+        else if (Click == PauseClick.ClickBoth)
+        {
+            PlayClick();
         }
         Time.timeScale = 0f;
         AudioListener.pause = true;
         BG_Particle?.SetActive(true);
         SetPauseTools(false);
-        if (Click == PauseClick.ClickBoth)
-        {
-            PlayClick();
-        }
     }
 
     public virtual void ResumeButton()
