@@ -45,8 +45,8 @@ internal sealed partial class AssemblySceneBuilder
         var card = ArtKit.Panel(name + "_Card", canvas, new Vector2(-720, 380), new Vector2(420, 170), "panel.sky").gameObject;
         card.GetComponent<Image>()!.raycastTarget = false;
         ArtKit.Picture("Picture", card, plan.FrameArt, new Vector2(-120, 0), new Vector2(150, 120));
-        ArtKit.Label("Stage", card, $"<b>Stage {plan.Stage}: {AssemblyStage.Of(plan.Stage).Name}</b>", 30, new Vector2(70, 40), new Vector2(250, 60)).raycastTarget = false;
-        ArtKit.Label("Task", card, plan.Title, 26, new Vector2(70, -25), new Vector2(250, 90)).raycastTarget = false;
+        ArtKit.Label("Stage", card, $"<b>Stage {plan.Stage}: {AssemblyStage.Of(plan.Stage).Name}</b>", 28, new Vector2(70, 40), new Vector2(250, 60)).raycastTarget = false;
+        ArtKit.Label("Task", card, plan.Title, 22, new Vector2(70, -28), new Vector2(250, 90)).raycastTarget = false;
 
         var score = ArtKit.Panel(name + "_Score", canvas, new Vector2(-720, 220), new Vector2(300, 110), "panel.cream", active: false).gameObject;
         score.GetComponent<Image>()!.raycastTarget = false;

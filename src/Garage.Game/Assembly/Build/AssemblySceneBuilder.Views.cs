@@ -14,9 +14,9 @@ internal sealed partial class AssemblySceneBuilder
 {
     public const string CameraName = "Main Camera";
 
-    private static readonly Vector3 FrameCentre = new(-1.6f, 0.3f, 0f);
-    private const float FrameWidth = 10.5f;
-    private const float FrameHeight = 6.6f;
+    private static readonly Vector3 FrameCentre = new(-1.2f, 0.3f, 0f);
+    private const float FrameWidth = 9.5f;
+    private const float FrameHeight = 6.2f;
     private const float PartSize = 1.35f;
 
     private BuiltView BuildView(ViewPlan plan, GameObject stageRoot, bool shown)

@@ -82,7 +82,8 @@ internal static class AssemblyArt
 
     /// <summary>A ghost outline of the car for one view: the places of the parts show on it.</summary>
     private static Drawing Frame(int width, int height, params float[] outline) => Canvas(width, height,
-        Poly(Color.white.WithAlpha(0.35f), 0f, 20f, outline),
+        Poly(Palette.Sky.WithAlpha(0.3f), 0f, 20f, outline),
+        Poly(null, 0f, 4f, outline) with { Outline = new Stroke(Color.white.WithAlpha(0.8f), 6f) },
         Poly(null, 10f, 20f, outline));
 
     private static Drawing Rain()
