@@ -91,4 +91,20 @@ public sealed class ViewIntroTests
         Assert.False(game.IsActive($"Engine_Objects{own}"));
         game.AssertNoUnexpectedErrors();
     }
+
+    [Theory]
+    [InlineData(SceneNames.CarAssembly, 0, 0)]
+    [InlineData(SceneNames.CarAssembly, 1, 1)]
+    [InlineData(SceneNames.CarAssembly, 5, 0)]
+    [InlineData(SceneNames.CarAssemblyCar2, -2, 1)]
+    public void The_stage_complete_panel_keeps_only_the_chosen_cars_picture(string scene, int selected, int shown)
+    {
+        using var game = Opened(scene, 2, (AssemblyKeys.SelectedCar, selected));
+        game.RunFor(0.5f);
+        var panel = game.FindAny("StageComplete2");
+        panel.SetActive(true);
+        game.Step();
+        var window = panel.transform.Find("Window")!;
+        Assert.Equal([shown == 0, shown == 1], [window.Find("Car0")!.gameObject.activeSelf, window.Find("Car1")!.gameObject.activeSelf]);
+    }
 }
