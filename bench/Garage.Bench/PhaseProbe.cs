@@ -6,11 +6,12 @@ namespace Garage.Bench;
 /// <summary>Splits the logic frame of the busy scene by engine system (mean microseconds each).</summary>
 internal static class PhaseProbe
 {
-    private static void SplitStep(GameEngine engine, TextWriter output, int frames)
+    internal static void SplitStep(GameEngine engine, TextWriter output, int frames, bool eachAllocatingFrame = false)
     {
         var names = new[] { "input", "physics", "pointer", "start+update", "timed calls", "routines", "animation", "tweens", "ui late", "destroys+loads", "audio+commit" };
         var sums = new double[names.Length];
         var bytes = new long[names.Length];
+        var frameBytes = new long[names.Length];
         for (var f = 0; f < frames; f++)
         {
             engine.Clock.Advance();
@@ -40,6 +41,11 @@ internal static class PhaseProbe
             Lap(ref t, ref b, 9);
             engine.Audio.Update();
             Lap(ref t, ref b, 10);
+            if (eachAllocatingFrame && frameBytes.Any(x => x > 0))
+            {
+                output.WriteLine($"  frame {engine.Clock.Frame} at {engine.Clock.RealTime:F2} s: " + string.Join(", ", names.Select((n, i) => (n, i)).Where(p => frameBytes[p.i] > 0).Select(p => $"{p.n} {frameBytes[p.i]} B")));
+            }
+            Array.Clear(frameBytes);
         }
         output.WriteLine(string.Join(", ", names.Select((n, i) => $"{n} {sums[i] / frames:F1} us {bytes[i] / frames} B")));
 
@@ -49,6 +55,7 @@ internal static class PhaseProbe
             var now = Stopwatch.GetTimestamp();
             sums[slot] += Stopwatch.GetElapsedTime(t, now).TotalMicroseconds;
             bytes[slot] += nowBytes - b;
+            frameBytes[slot] += nowBytes - b;
             t = now;
             b = GC.GetAllocatedBytesForCurrentThread();
         }

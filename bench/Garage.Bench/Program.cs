@@ -18,6 +18,18 @@ internal static class Program
         {
             SettingsStoreBench.Run(Console.Out);
         }
+        if (which is "scenes")
+        {
+            return Scenes.ScenesBench.Run(Console.Out, args.Length > 1 ? args[1] : null);
+        }
+        if (which is "scenes-child" && args.Length > 1)
+        {
+            return Scenes.ScenesBench.Child(Console.Out, args[1]);
+        }
+        if (which is "scene-phases" && args.Length > 1)
+        {
+            Scenes.ScenesBench.Phases(Console.Out, args[1]);
+        }
         if (which is "window")
         {
             WindowBench.Run(Console.Out);

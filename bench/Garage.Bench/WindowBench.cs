@@ -7,7 +7,7 @@ namespace Garage.Bench;
 /// <summary>
 /// Window figures (needs a display; run under xvfb-run): the frame cost of a busy scene through
 /// our backend against a bare raylib loop drawing the same list in the same window (target ratio
-/// at most 1.25), and cold start to the first presented frame (target under 0.5 s).
+/// at most 1.15), and cold start to the first presented frame (target under 0.3 s).
 /// </summary>
 public static class WindowBench
 {
@@ -61,7 +61,7 @@ public static class WindowBench
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         output.WriteLine(
             $"window frame, {WindowBenchScene.SpriteCount} rotated {WindowBenchScene.SpriteSize:F0}-px sprites + {WindowBenchScene.TextCount} texts at {Width}x{Height}: "
-            + $"median ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.25); ours allocates {allocated} B a frame");
+            + $"median ours {oursMedian:F2} ms, bare raylib {plainMedian:F2} ms, ratio {oursMedian / plainMedian:F2} (target <= 1.15); ours allocates {allocated} B a frame");
     }
 
     private static void Measure(int frames, Action draw, WindowBenchScene scene, List<double> samples)

@@ -32,7 +32,7 @@ internal static class WindowBenchColdStart
             }
             var (wallMedian, _) = FrameStats.Of(outside);
             var (reportedMedian, _) = FrameStats.Of(inside);
-            output.WriteLine($"cold start to first presented frame (1280x720, {outside.Count} runs): median {wallMedian:F3} s from launch as seen by the parent, {reportedMedian:F3} s from process start as the game reports it; target < 0.5 s");
+            output.WriteLine($"cold start to first presented frame (1280x720, {outside.Count} runs): median {wallMedian:F3} s from launch as seen by the parent, {reportedMedian:F3} s from process start as the game reports it; target < 0.3 s");
         }
         finally
         {

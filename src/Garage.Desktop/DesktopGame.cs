@@ -63,6 +63,10 @@ internal static class DesktopGame
 
         using (host)
         {
+            if (host.SizeNote is { } note)
+            {
+                log.Warning(note);
+            }
             GameEngine engine;
             try
             {
@@ -81,6 +85,10 @@ internal static class DesktopGame
                 script?.Attach(host, engine, log.Info);
                 host.FirstFramePresented += _ => log.Info($"First frame presented {SinceStart():F3} s after start");
                 var closedByPlayer = host.Run(engine, firstFrameDone: true);
+                if (!QuitSave.Finish(engine.Settings, log.Warning))
+                {
+                    return ExitCodes.NotSaved;
+                }
                 log.Info(closedByPlayer ? "Window closed; progress saved." : "Game quit; progress saved.");
             }
         }

@@ -15,7 +15,7 @@ internal static class GameStartup
     /// <exception cref="Garage.Engine.Settings.SettingsStoreUnavailableException">The save file cannot be used.</exception>
     public static GameEngine Prepare(string dataDirectory, DesktopOptions options, LogFile log, IAudioBackend audio, DrawListRenderer renderer, float windowScale)
     {
-        var store = new OpeningStore(Task.Run(() => StoreFactory.Open(dataDirectory, log.Info)), StoreFactory.PathIn(dataDirectory));
+        var store = new OpeningStore(Task.Run(() => StoreFactory.Open(dataDirectory, log.Warning)), StoreFactory.PathIn(dataDirectory));
         var engine = new GameEngine(new EngineOptions { Store = store, DataDirectory = dataDirectory });
         try
         {

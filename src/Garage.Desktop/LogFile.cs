@@ -2,10 +2,15 @@ using Garage.Engine;
 
 namespace Garage.Desktop;
 
-/// <summary>The run's log: <c>logs/garage.log</c> in the data directory (started afresh each run) and the console.</summary>
+/// <summary>
+/// The run's log: <c>logs/garage.log</c> in the data directory (started afresh each run) and the console.
+/// Logging never stops the game: when the file cannot be written (a full disk) the log goes on to the
+/// console only, and a console that cannot be written is left out.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
-    private readonly StreamWriter? _file;
+    private readonly Lock _gate = new();
+    private StreamWriter? _file;
 
     public LogFile(string dataDirectory)
     {
@@ -16,7 +21,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"garage: cannot write the log file {Path} ({error.Message}); logging to the console only.");
+            ToConsole(LogLevel.Warning, $"garage: cannot write the log file {Path} ({error.Message}); logging to the console only.");
         }
     }
 
@@ -25,22 +30,63 @@ internal sealed class LogFile : IDisposable
     public void Write(LogLevel level, string message)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {Label(level)} {message}";
-        if (level == LogLevel.Error)
+        lock (_gate)
         {
-            Console.Error.WriteLine(line);
+            ToConsole(level, line);
+            ToFile(line);
         }
-        else
-        {
-            Console.WriteLine(line);
-        }
-        _file?.WriteLine(line);
     }
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
     public void Error(string message) => Write(LogLevel.Error, message);
 
     public void Sink(LogEntry entry) => Write(entry.Level, $"[frame {entry.Frame}] {entry.Message}");
+
+    private void ToFile(string line)
+    {
+        if (_file == null)
+        {
+            return;
+        }
+        try
+        {
+            _file.WriteLine(line);
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+            CloseFile();
+            ToConsole(LogLevel.Warning, $"garage: the log file {Path} can no longer be written ({error.Message}); logging to the console only.");
+        }
+    }
+
+    private void CloseFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What was still buffered has nowhere to go.
+        }
+    }
+
+    private static void ToConsole(LogLevel level, string line)
+    {
+        try
+        {
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed or full console must not end the game either.
+        }
+    }
 
     private static string Label(LogLevel level) => level switch
     {
@@ -49,5 +95,11 @@ internal sealed class LogFile : IDisposable
         _ => "INFO ",
     };
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            CloseFile();
+        }
+    }
 }

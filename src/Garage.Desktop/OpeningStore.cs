@@ -5,14 +5,25 @@ namespace Garage.Desktop;
 /// <summary>
 /// The save store while it is still being opened on a worker: the engine and the first scene can
 /// be built meanwhile, and the first use waits for the real store. <see cref="WaitUntilOpen"/>
-/// rethrows the reason when it cannot be opened, so start-up fails before the game runs.
+/// rethrows the reason when it cannot be opened, so start-up fails before the game runs. Until
+/// then the scene being built reads and writes an empty stand-in, so the failure is reported once,
+/// by start-up, instead of by every script that touched the store.
 /// </summary>
 internal sealed class OpeningStore(Task<ISettingsStore> opening, string location) : ISettingsStore
 {
-    private ISettingsStore Store => opening.GetAwaiter().GetResult();
+    private readonly MemorySettingsStore _standIn = new();
+
+    private ISettingsStore Store
+    {
+        get
+        {
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            return opening.IsCompletedSuccessfully ? opening.Result : _standIn;
+        }
+    }
 
     /// <exception cref="SettingsStoreUnavailableException">The save file cannot be used.</exception>
-    public void WaitUntilOpen() => _ = Store;
+    public void WaitUntilOpen() => _ = opening.GetAwaiter().GetResult();
 
     public string Location => opening.IsCompletedSuccessfully ? opening.Result.Location : location;
 
@@ -46,6 +57,7 @@ internal sealed class OpeningStore(Task<ISettingsStore> opening, string location
 
     public void Dispose()
     {
+        _standIn.Dispose();
         try
         {
             opening.GetAwaiter().GetResult().Dispose();

@@ -19,6 +19,7 @@ internal static class UsageText
         Close the window to quit; progress is saved as you play.
 
         Exit codes: 0 done, 1 no window could be opened or the game failed, 2 bad options,
-        3 the data directory or the save file cannot be used.
+        3 the data directory or the save file cannot be used, 4 the game ended with progress
+        that could not be saved (a full disk).
         """;
 }

@@ -13,9 +13,14 @@ namespace Garage.Desktop;
 /// <c>wait N</c> (drawn frames), <c>screenshot NAME</c> (a PNG in the screenshot folder),
 /// <c>click X Y</c> (a tap in design pixels, y up, fed through the input source),
 /// <c>signal TEXT</c> (prints "script: TEXT"), <c>await</c> (until a line arrives on standard input),
-/// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>wait-scene NAME</c>
-/// (until that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of
-/// that name is shown / no longer shown), <c>quit</c>.
+/// <c>await-press</c> (until the mouse goes down; prints "script: press X Y"), <c>await-drag</c> (until
+/// the mouse goes down and comes up again; prints "script: drag X0 Y0 X1 Y1 MOVES", MOVES being the
+/// polls that found the held mouse somewhere new), <c>drag X0 Y0 X1 Y1 [FRAMES]</c> (a press, a straight
+/// move over the frames and a release, fed through the input source), <c>wait-scene NAME</c> (until
+/// that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of that
+/// name is shown / no longer shown), <c>wait-text TEXT</c> (until a text of exactly those words is
+/// drawn), <c>where NAME</c> (prints "script: where NAME X Y", the centre of the active object's
+/// rectangle in design pixels, or "script: where NAME none"), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -28,6 +33,8 @@ internal sealed partial class WindowScript
     private string? _pendingShot;
     private Vector2? _press;
     private bool _awaitingPress;
+    private Vector2? _release;
+    private int _moves;
 
     private WindowScript(List<ScriptStep> steps, string screenshots)
     {
@@ -43,11 +50,18 @@ internal sealed partial class WindowScript
         try
         {
             lines = File.ReadAllLines(path);
-            Directory.CreateDirectory(screenshotDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new OptionsException($"The script {path} cannot be used: {error.Message}");
+        }
+        try
+        {
+            Directory.CreateDirectory(screenshotDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new OptionsException($"The screenshot folder {screenshotDirectory} (--screenshot-dir) cannot be used: {error.Message}");
         }
         for (var n = 0; n < lines.Length; n++)
         {
@@ -77,6 +91,11 @@ internal sealed partial class WindowScript
         {
             "wait" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
             "click" => new ScriptStep(verb, "", Number(1), Number(2), 0, line),
+            "drag" => new ScriptStep(verb, "", Number(1), Number(2), words.Length > 5 ? Math.Max(1, (int)Number(5)) : 10, line, Number(3), Number(4)),
+            "wait-text" when words.Length > 1 => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
+            "wait-text" => throw new OptionsException($"{Where()}: wait-text wants the words to wait for."),
+            "where" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "where" => throw new OptionsException($"{Where()}: where wants one object name."),
             "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
@@ -84,7 +103,7 @@ internal sealed partial class WindowScript
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
-            "await" or "await-press" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
+            "await" or "await-press" or "await-drag" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
             _ => throw new OptionsException($"{Where()}: unknown step '{words[0]}'."),
         };
     }
@@ -108,7 +127,14 @@ internal sealed partial class WindowScript
             { IsBackground = true, Name = "script stdin" };
             reader.Start();
         }
-        host.Input.Pressed += position => _press = position;
+        host.Input.Pressed += position =>
+        {
+            _press = position;
+            _release = null;
+            _moves = 0;
+        };
+        host.Input.Dragged += _ => _moves++;
+        host.Input.Released += position => _release = position;
         host.PassStarting += h => Advance(h, engine);
         host.FrameDrawn += h =>
         {
@@ -148,6 +174,21 @@ internal sealed partial class WindowScript
                     host.Input.Enqueue(new PointerSample(at, false, false));
                     _next++;
                     return;
+                case "drag":
+                    Drag(host, step);
+                    _next++;
+                    return;
+                case "wait-text":
+                    if (!Shows(engine, step.Argument))
+                    {
+                        return;
+                    }
+                    _next++;
+                    break;
+                case "where":
+                    Say(Where(engine, step.Argument));
+                    _next++;
+                    break;
                 case "signal":
                     Say(step.Argument);
                     _next++;
@@ -187,6 +228,21 @@ internal sealed partial class WindowScript
                     Say(string.Create(CultureInfo.InvariantCulture, $"press {press.X:F1} {press.Y:F1}"));
                     _next++;
                     break;
+                case "await-drag":
+                    if (!_awaitingPress)
+                    {
+                        _awaitingPress = true;
+                        _press = null;
+                        _release = null;
+                    }
+                    if (_press is not { } from || _release is not { } to)
+                    {
+                        return;
+                    }
+                    _awaitingPress = false;
+                    Say(string.Create(CultureInfo.InvariantCulture, $"drag {from.X:F1} {from.Y:F1} {to.X:F1} {to.Y:F1} {_moves}"));
+                    _next++;
+                    break;
                 case "quit":
                     _next++;
                     engine.Quit();
@@ -194,6 +250,39 @@ internal sealed partial class WindowScript
                     return;
             }
         }
+    }
+
+    private static void Drag(WindowHost host, ScriptStep step)
+    {
+        var from = new Vector2(step.X, step.Y);
+        var to = new Vector2(step.ToX, step.ToY);
+        host.Input.Enqueue(new PointerSample(from, true, false));
+        host.Input.Enqueue(new PointerSample(from, true, false));
+        for (var i = 1; i <= step.Count; i++)
+        {
+            host.Input.Enqueue(new PointerSample(Vector2.Lerp(from, to, i / (float)step.Count), true, false));
+        }
+        host.Input.Enqueue(new PointerSample(to, false, false));
+    }
+
+    private static bool Shows(GameEngine engine, string words)
+    {
+        foreach (ref readonly var command in engine.BuildDrawList().Commands)
+        {
+            if (command.Runs is { Count: > 0 } runs && string.Concat(runs.Select(run => run.Text)).Trim() == words)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static string Where(GameEngine engine, string name)
+    {
+        var found = engine.AllObjects().FirstOrDefault(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
+        return found != null && found.transform.TryGetScreenRect(out var rect)
+            ? string.Create(CultureInfo.InvariantCulture, $"where {name} {rect.Center.X:F1} {rect.Center.Y:F1}")
+            : $"where {name} none";
     }
 
     private static bool IsShown(GameEngine engine, string name) =>

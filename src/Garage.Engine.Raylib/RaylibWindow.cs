@@ -16,6 +16,12 @@ public sealed unsafe class RaylibWindow : IDisposable
 
     public RaylibWindow(WindowOptions options)
     {
+        if (DisplayProbe.Missing() is { } missing)
+        {
+            throw new WindowUnavailableException(
+                $"No window could be opened: {missing}. The game needs an X11 display (DISPLAY set) and OpenGL 3.3; "
+                + "on a machine without a screen run it under xvfb-run.");
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         var width = Math.Max(options.MinWidth, options.Width);
@@ -42,6 +48,27 @@ public sealed unsafe class RaylibWindow : IDisposable
             SetWindowSize(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
             ToggleFullscreen();
         }
+        else
+        {
+            FitToScreen(width, height);
+        }
+    }
+
+    /// <summary>Why the window opened smaller than asked (a size beyond the screen), or null.</summary>
+    public string? SizeNote { get; private set; }
+
+    private void FitToScreen(int width, int height)
+    {
+        var monitor = GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight))
+        {
+            return;
+        }
+        var (fitWidth, fitHeight) = (Math.Min(width, screenWidth), Math.Min(height, screenHeight));
+        SetWindowSize(fitWidth, fitHeight);
+        SetWindowPosition(0, 0);
+        SizeNote = $"A {width}x{height} window does not fit the {screenWidth}x{screenHeight} screen; it opens at {fitWidth}x{fitHeight}.";
     }
 
     public Letterbox Letterbox => Letterbox.Fit(GetScreenWidth(), GetScreenHeight());

@@ -35,6 +35,9 @@ public sealed class WindowHost : IDisposable
 
     public RaylibInput Input { get; } = new();
 
+    /// <summary>Why the window opened smaller than asked, or null.</summary>
+    public string? SizeNote => _window.SizeNote;
+
     public Letterbox Letterbox { get; private set; }
 
     /// <summary>Frames presented so far.</summary>

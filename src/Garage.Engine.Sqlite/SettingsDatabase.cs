@@ -80,6 +80,7 @@ internal sealed class SettingsDatabase : IDisposable
             SetCheckpointOnClose(connection, false);
             database = new SettingsDatabase(connection);
             values = database.HasTable() ? database.ReadAll() : new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+            QuickCheck(connection);
             SetCheckpointOnClose(connection, true);
 
             Execute(connection, "PRAGMA journal_mode=WAL");
@@ -160,6 +161,19 @@ internal sealed class SettingsDatabase : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Damage the read of our own table did not touch (another page of the file) would surface
+    /// later as a failed save; finding it at open lets it be handled like any damaged file.
+    /// </summary>
+    private static void QuickCheck(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        var result = command.ExecuteScalar() as string;
+        if (result != "ok")
+            throw new SqliteException($"the integrity check failed: {result}", raw.SQLITE_CORRUPT);
     }
 
     private static void SetCheckpointOnClose(SqliteConnection connection, bool enabled)

@@ -11,7 +11,8 @@ public sealed class MainThreadDispatcher
 {
     private readonly GameEngine _engine;
     private readonly ConcurrentQueue<(long Frame, Action Action)> _queue = new();
-    private readonly List<(long Frame, Action Action)> _later = [];
+    private readonly FrameStampedList<Action> _later = new();
+    private readonly List<Action> _due = [];
     private int _mainThread;
     private long _frame;
 
@@ -56,15 +57,14 @@ public sealed class MainThreadDispatcher
         Interlocked.Exchange(ref _frame, frame);
         while (_queue.TryDequeue(out var item))
         {
-            _later.Add(item);
+            _later.Add(item.Frame, item.Action);
         }
         if (_later.Count == 0)
         {
             return;
         }
-        var due = _later.Where(item => item.Frame < frame).ToList();
-        _later.RemoveAll(item => item.Frame < frame);
-        foreach (var (_, action) in due)
+        _later.TakeDue(frame, _due);
+        foreach (var action in _due)
         {
             try
             {

@@ -69,18 +69,19 @@ internal sealed class DesktopProcess : IDisposable
         _process.StandardInput.Flush();
     }
 
-    /// <summary>Waits for an output line starting with <paramref name="prefix"/>; null if the process ended or time ran out.</summary>
-    public string? WaitForLine(string prefix, TimeSpan timeout)
+    /// <summary>Waits for the <paramref name="occurrence"/>th output line starting with <paramref name="prefix"/>; null if the process ended or time ran out.</summary>
+    public string? WaitForLine(string prefix, TimeSpan timeout, int occurrence = 1)
     {
         var deadline = DateTime.UtcNow + timeout;
         var seen = 0;
+        var found = 0;
         while (true)
         {
             lock (_output)
             {
                 for (; seen < _lines.Count; seen++)
                 {
-                    if (_lines[seen].StartsWith(prefix, StringComparison.Ordinal))
+                    if (_lines[seen].StartsWith(prefix, StringComparison.Ordinal) && ++found == occurrence)
                     {
                         return _lines[seen];
                     }

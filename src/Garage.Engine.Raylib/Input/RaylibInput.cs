@@ -18,6 +18,14 @@ public sealed class RaylibInput : IInputSource
     /// <summary>Raised when the mouse button goes down, with the design-pixel position.</summary>
     public event Action<Vector2>? Pressed;
 
+    /// <summary>Raised at each poll that finds the held mouse somewhere new, with the design-pixel position.</summary>
+    public event Action<Vector2>? Dragged;
+
+    /// <summary>Raised when the mouse button comes up, with the design-pixel position.</summary>
+    public event Action<Vector2>? Released;
+
+    private Vector2 _last;
+
     /// <summary>Reads the window's mouse and keys; the host calls this after every poll of the window's events.</summary>
     public void Poll(Letterbox letterbox)
     {
@@ -28,6 +36,15 @@ public sealed class RaylibInput : IInputSource
         {
             Pressed?.Invoke(position);
         }
+        else if (IsMouseButtonDown(MouseButton.Left) && position != _last)
+        {
+            Dragged?.Invoke(position);
+        }
+        if (IsMouseButtonReleased(MouseButton.Left))
+        {
+            Released?.Invoke(position);
+        }
+        _last = position;
     }
 
     /// <summary>Queues samples that the next logic frames read instead of the mouse, one each.</summary>

@@ -32,6 +32,12 @@ public sealed class DrawListRenderer : IDisposable
 
     public TimeSpan RasterTime => _textures.RasterTime;
 
+    /// <summary>Bytes of the sprite textures made so far.</summary>
+    public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Bytes of the font atlases baked so far.</summary>
+    public long FontAtlasBytes => _fonts.AtlasBytes;
+
     /// <summary>
     /// Rasterises every sprite of the list on worker threads for a window of this letterbox scale,
     /// so the first frames only upload textures. Needs no window; safe to call while it opens.

@@ -21,6 +21,20 @@ internal sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Bytes the sprite textures take (four a texel), for the memory figures.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var total = 0L;
+            foreach (var cached in _textures.Values)
+            {
+                total += 4L * cached.Texture.Width * cached.Texture.Height;
+            }
+            return total;
+        }
+    }
+
     /// <summary>Time spent rasterising so far (start-up and bench figures).</summary>
     public TimeSpan RasterTime { get; private set; }
 

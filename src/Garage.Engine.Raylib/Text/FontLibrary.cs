@@ -35,6 +35,20 @@ internal sealed class FontLibrary : IDisposable, IGlyphMetrics
 
     public bool HasBold => _bold != null;
 
+    /// <summary>Bytes the baked atlases in use take (two a texel: grey and alpha), for the memory figures.</summary>
+    public long AtlasBytes
+    {
+        get
+        {
+            var total = 0L;
+            foreach (var face in _faces.Values)
+            {
+                total += 2L * face.Font.Texture.Width * face.Font.Texture.Height;
+            }
+            return total;
+        }
+    }
+
     /// <summary>The size drawn this frame, in window pixels per design pixel; picks the baked size.</summary>
     public float WindowScale { get; set; } = 1f;
 

@@ -17,6 +17,9 @@ public abstract class ViewPauseMenu : Behaviour
     public AudioClip? Click;
     public List<GameObject?> Frame_Transform = [];
 
+    /// <summary>The view's pause button, for the back key.</summary>
+    public GameObject? PauseButton;
+
     public abstract PauseMenuTraits Traits { get; }
 
     public void MenuButton()

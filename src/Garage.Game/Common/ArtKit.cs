@@ -13,11 +13,6 @@ namespace Garage.Game.Common;
 /// </summary>
 public static class ArtKit
 {
-    public static readonly Color Ink = Color.FromHex("#2E2A4F");
-    public static readonly Color Shade = Color.FromHex("#2E2A4F").WithAlpha(0.35f);
-    public static readonly Color Cream = Color.FromHex("#FFF4DC");
-    public static readonly Color Sunny = Color.FromHex("#FFE27A");
-
     /// <summary>The six button colours by name, for cards and buttons.</summary>
     public static readonly string[] Colours = ["green", "blue", "orange", "red", "purple", "yellow"];
 
@@ -89,14 +84,14 @@ public static class ArtKit
     {
         var title = UiKit.Box(name, parent, offset, size, active);
         var drop = MathF.Max(2f, fontSize * 0.06f);
-        UiKit.Label("Shadow", title, Bold(text), fontSize, new Vector2(0, -drop), size, Shade);
+        UiKit.Label("Shadow", title, Bold(text), fontSize, new Vector2(0, -drop), size, Palette.InkShade);
         UiKit.Label("Text", title, Bold(text), fontSize, Vector2.Zero, size, color);
         return title;
     }
 
     /// <summary>Plain ink text (on light panels).</summary>
     public static Text Label(string name, GameObject parent, string text, int fontSize, Vector2 offset, Vector2 size) =>
-        UiKit.Label(name, parent, text, fontSize, offset, size, Ink);
+        UiKit.Label(name, parent, text, fontSize, offset, size, Palette.Ink);
 
     /// <summary>Car 1 or 2 from the side, facing right, <paramref name="width"/> wide: body, both wheels and the door.</summary>
     public static GameObject Car(string name, GameObject parent, int car, Vector2 offset, float width, bool active = true)

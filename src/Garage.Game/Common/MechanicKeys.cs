@@ -11,7 +11,9 @@ public static class MechanicKeys
     public const int Looks = Mechanics * OutfitsPerMechanic;
 
     /// <summary>"Character2".."Character4": 1 = that mechanic was bought (mechanic 1 is always there).</summary>
-    public static string Mechanic(int mechanic) => "Character" + mechanic;
+    public static string Mechanic(int mechanic) => MechanicNames[mechanic];
+
+    private static readonly NumberedKeys MechanicNames = new("Character", Mechanics + 1);
 
     /// <summary>"Character1_2".."Character4_3": 1 = that outfit was bought (outfit 1 is always there).</summary>
     public static string Outfit(int mechanic, int outfit) => "Character" + mechanic + "_" + outfit;

@@ -69,7 +69,9 @@ public static class MenuKeys
 
     public static string LockedCar(int car) => LockedCarPrefix + car;
 
-    public static string ModeAvailable(int mode) => ModeAvailablePrefix + mode;
+    public static string ModeAvailable(int mode) => ModeAvailableNames[mode];
+
+    private static readonly NumberedKeys ModeAvailableNames = new(ModeAvailablePrefix, MenuMode.Count);
 
     /// <summary>"modes0_unlocked" .. "modes2_unlocked" of the older mode screen.</summary>
     public static string OlderModeUnlocked(int mode) => "modes" + mode + "_unlocked";

@@ -51,6 +51,9 @@ internal static class Palette
     /// <summary>Ink at a third: soft text shadows.</summary>
     public static readonly Color InkShade = Ink.WithAlpha(0.35f);
 
+    /// <summary>The box of a task not done yet: a faint dark square.</summary>
+    public static readonly Color WaitingBox = new(0f, 0f, 0f, 0.25f);
+
     /// <summary>Backing of a popup over the screen.</summary>
     public static readonly Color Dim = new(0.1f, 0.08f, 0.2f, 0.6f);
 

@@ -84,7 +84,7 @@ public abstract class OutfitShop : Behaviour
 
     private void Lock(int outfit)
     {
-        if (Prefs.GetInt(MenuKeys.Diamond) < PriceOf(outfit))
+        if (CoinPurse.Balance < PriceOf(outfit))
         {
             NotEnoughCredit?.SetActive(true);
         }
@@ -105,14 +105,14 @@ public abstract class OutfitShop : Behaviour
         {
             return;
         }
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < PriceOf(outfit))
         {
             NotEnoughCredit?.SetActive(true);
             ClosePanel(outfit);
             return;
         }
-        Prefs.SetInt(MenuKeys.Diamond, coins - PriceOf(outfit));
+        CoinPurse.Add(-(long)PriceOf(outfit));
         Prefs.SetInt(key, 1);
         ClosePanel(outfit);
     }

@@ -81,7 +81,7 @@ public class PlayerPrefs_Characters : Behaviour
 
     private void Lock(int mechanic)
     {
-        if (Prefs.GetInt(MenuKeys.Diamond) < Price(mechanic))
+        if (CoinPurse.Balance < Price(mechanic))
         {
             NotEnoughCredit?.SetActive(true);
         }
@@ -103,7 +103,7 @@ public class PlayerPrefs_Characters : Behaviour
         {
             return;
         }
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < Price(mechanic))
         {
             NotEnoughCredit?.SetActive(true);
@@ -115,7 +115,7 @@ public class PlayerPrefs_Characters : Behaviour
             SetAt(Tick, k, k == mechanic - 1);
             SetAt(Next, k, k == mechanic - 1);
         }
-        Prefs.SetInt(MenuKeys.Diamond, coins - Price(mechanic));
+        CoinPurse.Add(-(long)Price(mechanic));
         Prefs.SetInt(MechanicKeys.Mechanic(mechanic), 1);
         ClosePanel(mechanic);
         Invoke("Idle" + mechanic, 2f);

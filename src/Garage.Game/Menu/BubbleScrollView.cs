@@ -8,6 +8,7 @@ using Garage.Engine.Settings;
 using Garage.Engine.Timing;
 using Garage.Engine.Tweens;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 
 namespace Garage.Game.Menu;
 
@@ -294,5 +295,5 @@ public partial class BubbleScrollView : Behaviour
         }
     }
 
-    private bool LockedAt(int place) => lockString.Length > 0 && Prefs.GetInt(lockString + place) == 1;
+    private bool LockedAt(int place) => lockString.Length > 0 && LockKeys.IsLocked(lockString + place);
 }

@@ -171,7 +171,7 @@ public partial class MainMenuScript
         {
             ["Level_Name"] = levels.EventPrefix + (place + 1).ToString(CultureInfo.InvariantCulture),
         });
-        if (Prefs.GetInt(levels.LockKey(place)) != 0)
+        if (LockKeys.IsLocked(levels.LockKey(place)))
         {
             return;
         }
@@ -187,7 +187,7 @@ public partial class MainMenuScript
             return;
         }
         carCounter = car;
-        if (Prefs.GetInt(MenuKeys.LockedCar(car)) != 0)
+        if (LockKeys.IsLocked(MenuKeys.LockedCar(car)))
         {
             if (carToBuyImg != null && car < smallCarSprites.Count)
             {

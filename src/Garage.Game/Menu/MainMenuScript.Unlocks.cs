@@ -58,20 +58,20 @@ public partial class MainMenuScript
             return;
         }
         var place = LevelCounter(levels.Kind);
-        if (place < 0 || place >= levels.Places || Prefs.GetInt(levels.LockKey(place)) == 0)
+        if (place < 0 || place >= levels.Places || !LockKeys.IsLocked(levels.LockKey(place)))
         {
             RefreshLevelOverlays(levels);
             CloseChildPanel(LockedLevelPanel);
             return;
         }
         var price = levels.Prices[place];
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < price)
         {
             notEnoughCoinsTxt?.SetActive(true);
             return;
         }
-        Prefs.SetInt(MenuKeys.Diamond, coins - price);
+        CoinPurse.Add(-(long)price);
         Prefs.SetInt(levels.LockKey(place), 0);
         RefreshLevelOverlays(levels);
         ResetUI();
@@ -131,7 +131,7 @@ public partial class MainMenuScript
     private bool CentredLevelLocked(LevelSet levels)
     {
         var centred = (levels.Kind == LevelKind.Wash ? carwashScrollInstance : carDentingScrollInstance)?.btnCounter ?? levelUnlockNum;
-        return centred >= 0 && centred < levels.Places && Prefs.GetInt(levels.LockKey(centred)) == 1;
+        return centred >= 0 && centred < levels.Places && LockKeys.IsLocked(levels.LockKey(centred));
     }
 
     public void CloseLevelLockedPanel() => CloseChildPanel(LockedLevelPanel);
@@ -143,19 +143,19 @@ public partial class MainMenuScript
     public void BuyCar()
     {
         var car = carCounter;
-        if (car < 0 || car >= CarCount || Prefs.GetInt(MenuKeys.LockedCar(car)) == 0)
+        if (car < 0 || car >= CarCount || !LockKeys.IsLocked(MenuKeys.LockedCar(car)))
         {
             RefreshCarOverlays();
             CloseChildPanel(CarUnlockPanel);
             return;
         }
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < carPrices[car])
         {
             OpenChildPanel(CoinsPanel);
             return;
         }
-        Prefs.SetInt(MenuKeys.Diamond, coins - carPrices[car]);
+        CoinPurse.Add(-(long)carPrices[car]);
         Prefs.SetInt(MenuKeys.LockedCar(car), 0);
         lockedCarPanels[car].SetActive(false);
         RefreshCarOverlays();
@@ -190,7 +190,7 @@ public partial class MainMenuScript
     private bool CentredCarLocked()
     {
         var centred = carSelectionScrollInstance?.btnCounter ?? carCounterad;
-        return centred >= 0 && centred < CarCount && Prefs.GetInt(MenuKeys.LockedCar(centred)) == 1;
+        return centred >= 0 && centred < CarCount && LockKeys.IsLocked(MenuKeys.LockedCar(centred));
     }
 
     public void CloseCarBuyPanel() => CloseChildPanel(CarUnlockPanel);
@@ -203,7 +203,7 @@ public partial class MainMenuScript
     {
         for (var place = 0; place < levels.Places; place++)
         {
-            var locked = Prefs.GetInt(levels.LockKey(place)) == 1;
+            var locked = LockKeys.IsLocked(levels.LockKey(place));
             levels.Overlays[place].SetActive(locked);
             if (locked)
             {
@@ -216,7 +216,7 @@ public partial class MainMenuScript
     {
         for (var car = 0; car < CarCount; car++)
         {
-            var locked = Prefs.GetInt(MenuKeys.LockedCar(car)) == 1;
+            var locked = LockKeys.IsLocked(MenuKeys.LockedCar(car));
             lockedCarPanels[car].SetActive(locked);
             if (locked)
             {

@@ -164,7 +164,7 @@ public partial class MainMenuScript : Behaviour
         {
             label.text = points;
         }
-        var coins = Prefs.GetInt(MenuKeys.Diamond).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var coins = CoinPurse.Balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var label in gameScores)
         {
             label.text = coins;
@@ -173,7 +173,7 @@ public partial class MainMenuScript : Behaviour
 
     private void WriteFirstRunDefaults()
     {
-        if (Prefs.GetInt(MenuKeys.Bonus) != 1)
+        if (!StartUpBonusClaimed)
         {
             if (startUpBonusTxt != null)
             {
@@ -192,18 +192,9 @@ public partial class MainMenuScript : Behaviour
         {
             Prefs.SetInt(MenuKeys.OlderModeUnlocked(mode), 1);
         }
-        if (!Prefs.HasKey(MenuKeys.LockedCar(1)))
-        {
-            LockAllButFirst(MenuKeys.LockedCarPrefix, MenuKeys.Cars);
-        }
-        if (!Prefs.HasKey(MenuKeys.WashLevelLock(0)))
-        {
-            LockAllButFirst(MenuKeys.WashLevelLockPrefix, MenuKeys.WashLevels);
-        }
-        if (!Prefs.HasKey(MenuKeys.DentingLevelLock(0)))
-        {
-            LockAllButFirst(MenuKeys.DentingLevelLockPrefix, MenuKeys.DentingLevels);
-        }
+        LockKeys.SeedMissing(MenuKeys.LockedCarPrefix, MenuKeys.Cars);
+        LockKeys.SeedMissing(MenuKeys.WashLevelLockPrefix, MenuKeys.WashLevels);
+        LockKeys.SeedMissing(MenuKeys.DentingLevelLockPrefix, MenuKeys.DentingLevels);
         foreach (var key in new[] { MenuKeys.CurrentSelectedMode, MenuKeys.CarWashLevel, MenuKeys.CarDentingLevel })
         {
             if (!Prefs.HasKey(key))
@@ -213,25 +204,22 @@ public partial class MainMenuScript : Behaviour
         }
     }
 
-    private static void LockAllButFirst(string prefix, int count)
-    {
-        for (var n = 0; n < count; n++)
-        {
-            Prefs.SetInt(prefix + n, 1);
-        }
-        Prefs.SetInt(prefix + 0, 0);
-    }
+    /// <summary>
+    /// Only a missing or 0 "Bonus" leaves the start-up bonus to claim; any other value (1, or a
+    /// damaged save) counts as claimed, so it never pays twice.
+    /// </summary>
+    private static bool StartUpBonusClaimed => Prefs.GetInt(MenuKeys.Bonus) != 0;
 
     /// <summary>The start-up bonus; it pays once, however often its button is pressed.</summary>
     public void ClaimStartUpBonus()
     {
         Click();
-        var firstClaim = Prefs.GetInt(MenuKeys.Bonus) != 1;
+        var firstClaim = !StartUpBonusClaimed;
         Prefs.SetInt(MenuKeys.Bonus, 1);
         SetMain(HomePanel, true);
         if (firstClaim)
         {
-            Prefs.SetInt(MenuKeys.Diamond, Prefs.GetInt(MenuKeys.Diamond) + startUpBonus);
+            CoinPurse.Add(startUpBonus);
         }
         ResetUI();
         CloseChildPanel(StartUpBonusPanel);

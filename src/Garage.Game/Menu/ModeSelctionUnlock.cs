@@ -27,7 +27,8 @@ public class ModeSelctionUnlock : Behaviour
     protected override void Awake()
     {
         instance = this;
-        if (!Prefs.HasKey(MenuKeys.ModeAvailable(MenuMode.CarWash)))
+        // Car wash is open from the first run: a missing key, or one of another type, is written 1.
+        if (Prefs.GetInt(MenuKeys.ModeAvailable(MenuMode.CarWash)) == 0)
         {
             Prefs.SetInt(MenuKeys.ModeAvailable(MenuMode.CarWash), 1);
         }
@@ -78,5 +79,5 @@ public class ModeSelctionUnlock : Behaviour
         });
     }
 
-    private static bool IsOpen(int mode) => Prefs.GetInt(MenuKeys.ModeAvailable(mode)) != 0;
+    private static bool IsOpen(int mode) => mode == MenuMode.CarWash || Prefs.GetInt(MenuKeys.ModeAvailable(mode)) != 0;
 }

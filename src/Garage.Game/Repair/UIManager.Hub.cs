@@ -70,15 +70,19 @@ public partial class UIManager
         }
     }
 
-    /// <summary>The station saved for a restart, or null. A saved value that names no station is put back to -1.</summary>
+    /// <summary>
+    /// The station saved for a restart, or null. A saved value that names no open station (out of
+    /// range, of another type, or a shop still locked) opens the map and is put back to -1, so the
+    /// next entry does not meet it again.
+    /// </summary>
     private static int? SavedRestartStation()
     {
-        var saved = Prefs.GetInt(RepairKeys.RestartLevel);
-        if (RepairStations.IsStation(saved))
+        var saved = Prefs.GetInt(RepairKeys.RestartLevel, -1);
+        if (RepairStations.At(saved) is { } station && IsOpen(station))
         {
             return saved;
         }
-        if (saved >= 0)
+        if (saved != -1 || Prefs.GetInt(RepairKeys.RestartLevel) != -1)
         {
             Prefs.SetInt(RepairKeys.RestartLevel, -1);
         }
@@ -207,13 +211,13 @@ public partial class UIManager
             return;
         }
         var price = PriceOf(levelToUnlock);
-        var coins = Prefs.GetInt(RepairKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins < price)
         {
             notEnoughCoinsLevelTxt?.gameObject.SetActive(true);
             return;
         }
-        Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(coins, -price));
+        CoinPurse.Add(-(long)price);
         UnlockShop(levelToUnlock);
     }
 
@@ -360,7 +364,7 @@ public partial class UIManager
     /// <summary>Writes the saved coins and leaderboard points into their texts.</summary>
     public void ResetUIInfo()
     {
-        var coins = Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture);
+        var coins = CoinPurse.Balance.ToString(CultureInfo.InvariantCulture);
         var points = Prefs.GetInt(RepairKeys.LeaderboardScore).ToString(CultureInfo.InvariantCulture);
         foreach (var text in coinsScoreTxts)
         {

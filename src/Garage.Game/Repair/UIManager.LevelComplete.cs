@@ -56,6 +56,9 @@ public partial class UIManager
                 totalLBScore = SaturatingInt.Add(totalLBScore, data.userLBScore);
             }
         }
+        // Paid in the frame the level's progress keys are written, so a crash during the count-up
+        // can never keep the unlock and lose the coins; the count-up only shows them.
+        Pay(totalUserScore, totalLBScore);
         StartCoroutine(CountUp());
         OpenPanelAnim(mainPanels, LevelCompletePanel);
         var label = IsLastModeLevel(currentLevelNo) ? "Main Menu" : "Next";
@@ -97,7 +100,7 @@ public partial class UIManager
             countedLBScore = CountUpStep.Next(countedLBScore, totalLBScore, CountUpStep.PointsDivisor);
         }
         ShowMultipliers(true);
-        Pay(totalUserScore, totalLBScore);
+        ResetUIInfo();
         levelCompleteNextBtn?.SetActive(true);
     }
 
@@ -113,11 +116,10 @@ public partial class UIManager
         }
     }
 
-    private void Pay(int coins, int points)
+    private static void Pay(int coins, int points)
     {
-        Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(Prefs.GetInt(RepairKeys.Diamond), coins));
+        CoinPurse.Add(coins);
         Prefs.SetInt(RepairKeys.LeaderboardScore, SaturatingInt.Add(Prefs.GetInt(RepairKeys.LeaderboardScore), points));
-        ResetUIInfo();
     }
 
     private void ShowMultipliers(bool shown)
@@ -148,17 +150,19 @@ public partial class UIManager
             return;
         }
         ShowMultipliers(false);
-        StartCoroutine(PayMultiplied());
-    }
-
-    private IEnumerator PayMultiplied()
-    {
-        yield return new WaitForSeconds(MultiplierDelay);
+        // Paid in the frame the reward is granted; the panel shows it a moment later.
         totalUserScore = SaturatingInt.Multiply(totalUserScore, xFactor);
         totalLBScore = SaturatingInt.Multiply(totalLBScore, xFactor);
+        Pay(totalUserScore, totalLBScore);
+        StartCoroutine(ShowMultiplied());
+    }
+
+    private IEnumerator ShowMultiplied()
+    {
+        yield return new WaitForSeconds(MultiplierDelay);
         ShowCounts(totalUserScore, totalLBScore);
         ShowMultipliers(true);
-        Pay(totalUserScore, totalLBScore);
+        ResetUIInfo();
         levelCompleteNextBtn?.SetActive(true);
     }
 

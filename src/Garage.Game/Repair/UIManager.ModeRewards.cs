@@ -73,12 +73,12 @@ public partial class UIManager
         return null;
     }
 
-    /// <summary>The first car colour n (from 0) whose "LockedCar" key is 1, scanning until a key is missing; -1 when none.</summary>
+    /// <summary>The first car colour n (from 0) that is locked, scanning until a key is missing; -1 when none.</summary>
     public static int IsCarAvailable()
     {
         for (var car = 0; Prefs.HasKey(RepairKeys.LockedCar(car)); car++)
         {
-            if (Prefs.GetInt(RepairKeys.LockedCar(car)) == 1)
+            if (LockKeys.IsLocked(RepairKeys.LockedCar(car)))
             {
                 return car;
             }

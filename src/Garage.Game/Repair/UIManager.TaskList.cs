@@ -19,7 +19,6 @@ public partial class UIManager
     public const float SidePanelSlideTime = 0.5f;
     public const float ClapTime = 2f;
 
-    private static readonly Color WaitingBox = Color.black with { a = 0.25f };
     private static readonly Color DimPicture = Color.white with { a = 0.25f };
 
     public List<LevelsTaskData> taskPanelData = [];
@@ -74,7 +73,7 @@ public partial class UIManager
             return;
         }
         var tick = Slots.At(panel.tasksTick, tickNo);
-        SetColor(TickBoxOf(tick), WaitingBox);
+        SetColor(TickBoxOf(tick), Palette.WaitingBox);
         SetColor(tick?.GetComponent<Image>(), Color.green);
         if (screenMechanicCharacter?.GetComponent<Engine.Animation.Animation>() is { } mechanic && !mechanic.IsPlaying("clap"))
         {
@@ -154,7 +153,7 @@ public partial class UIManager
             foreach (var tick in panel.tasksTick)
             {
                 tick?.SetActive(false);
-                SetColor(TickBoxOf(tick), WaitingBox);
+                SetColor(TickBoxOf(tick), Palette.WaitingBox);
             }
         }
     }

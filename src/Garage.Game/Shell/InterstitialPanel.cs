@@ -24,9 +24,27 @@ public class InterstitialPanel : Behaviour
     public bool hasSmallBanner;
     public Coroutine? adShow;
 
+    private readonly CurtainWatch _watch = new();
+
     protected override void Awake()
     {
         KeptService.Claim(ref instance, this);
+    }
+
+    protected override void Update()
+    {
+        if (_watch.Expired(interstitialCanvas is { activeSelf: true }))
+        {
+            CurtainWatch.Report("interstitial curtain");
+            if (AdsManager.Instance is { } ads)
+            {
+                ads.InterstitialClosed();
+            }
+            else
+            {
+                AdEnds();
+            }
+        }
     }
 
     /// <summary>Turns the interstitial curtain on or off (nothing when there is none).</summary>

@@ -12,9 +12,20 @@ public class Ressionpanel : Behaviour
 
     public GameObject? resessionCanvas;
 
+    private readonly CurtainWatch _watch = new();
+
     protected override void Awake()
     {
         KeptService.Claim(ref instance, this);
+    }
+
+    protected override void Update()
+    {
+        if (_watch.Expired(resessionCanvas is { activeSelf: true }))
+        {
+            CurtainWatch.Report("returning-session curtain");
+            SetCurtain(false);
+        }
     }
 
     public static void SetCurtain(bool on) => instance?.resessionCanvas?.SetActive(on);

@@ -29,9 +29,47 @@ public class RewardedAdController : Behaviour
     public Coroutine? AdClosed;
     public Coroutine? interstitialreward;
 
+    private readonly CurtainWatch _watch = new();
+
+    /// <summary>A rewarded interstitial closed and its reward has not run yet.</summary>
+    private bool _closeEarned;
+
     protected override void Awake()
     {
         KeptService.Claim(ref instance, this);
+    }
+
+    protected override void Update()
+    {
+        var up = rewardedCanvas is { activeSelf: true } || AdsManager.Instance is { actionwait: true };
+        if (_watch.Expired(up))
+        {
+            CurtainWatch.Report("rewarded curtain");
+            LowerAsClosed();
+        }
+    }
+
+    /// <summary>
+    /// Ends the flow at once as a close would: an earned reward that is still due runs, the curtain
+    /// goes, the banners come back and swipes work again.
+    /// </summary>
+    private void LowerAsClosed()
+    {
+        StopCoroutine(rewardedCoroutine);
+        StopCoroutine(AdClosed);
+        StopCoroutine(interstitialreward);
+        rewardedCoroutine = AdClosed = interstitialreward = null;
+        var ads = AdsManager.Instance;
+        if (_closeEarned || ads is { rewardGiven: true })
+        {
+            RunReward();
+        }
+        Adshow.Clear();
+        if (ads != null)
+        {
+            ads.rewardGiven = false;
+        }
+        AdLoadingFailed();
     }
 
     public static void SetCurtain(bool on) => instance?.rewardedCanvas?.SetActive(on);
@@ -73,6 +111,7 @@ public class RewardedAdController : Behaviour
             ads.RequestAdmobRewarded();
         }
         StopCoroutine(rewardedCoroutine);
+        _watch.Restart();
         rewardedCoroutine = StartCoroutine(WaitAndShow());
     }
 
@@ -80,6 +119,7 @@ public class RewardedAdController : Behaviour
     public void AdCloseByUser()
     {
         StopCoroutine(AdClosed);
+        _watch.Restart();
         AdClosed = StartCoroutine(VideoClosed());
     }
 
@@ -87,6 +127,8 @@ public class RewardedAdController : Behaviour
     public void OnRewardedInterStittialClose()
     {
         StopCoroutine(interstitialreward);
+        _closeEarned = true;
+        _watch.Restart();
         interstitialreward = StartCoroutine(InterstitialClosed(grantReward: true));
     }
 
@@ -94,6 +136,7 @@ public class RewardedAdController : Behaviour
     public void OnRewardedInterStittialFailedToShow()
     {
         StopCoroutine(interstitialreward);
+        _watch.Restart();
         interstitialreward = StartCoroutine(InterstitialClosed(grantReward: false));
     }
 
@@ -181,6 +224,7 @@ public class RewardedAdController : Behaviour
     /// <summary>Runs the reward once: the callback is used up by the run.</summary>
     private void RunReward()
     {
+        _closeEarned = false;
         var rewards = Adshow.ToArray();
         Adshow.Clear();
         foreach (var reward in rewards)

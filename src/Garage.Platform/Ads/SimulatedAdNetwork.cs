@@ -14,6 +14,8 @@ public sealed class SimulatedAdNetwork
     private readonly Dictionary<AdFormat, Queue<AdScript>> _scripts = [];
     private readonly List<FullScreenAd> _fullScreen = [];
     private readonly List<BannerView> _banners = [];
+    private readonly List<FullScreenAd> _fullScreenScan = [];
+    private readonly List<BannerView> _bannerScan = [];
     private readonly List<AdEvent> _events = [];
     private readonly Random _fill;
     private AdCard? _card;
@@ -113,8 +115,16 @@ public sealed class SimulatedAdNetwork
 
     internal void BeginShow(FullScreenAd ad)
     {
-        if (ad.State != AdState.Loaded || Card != null)
+        // Like a real network, every show that cannot be made is answered with failed-to-show:
+        // an ad that is not loaded (or already used), or one asked while another card is up.
+        if (ad.State != AdState.Loaded)
         {
+            RefuseShow(ad, "The ad is not ready to show.", used: false);
+            return;
+        }
+        if (Card != null)
+        {
+            RefuseShow(ad, "Another full-screen ad is showing.", used: true);
             return;
         }
         Record("show", ad.Format, ad.UnitId);
@@ -130,6 +140,16 @@ public sealed class SimulatedAdNetwork
         _card = holder.AddComponent<AdCard>();
         _card.Begin(this, ad);
         ad.RaiseOpened();
+    }
+
+    private void RefuseShow(FullScreenAd ad, string message, bool used)
+    {
+        Record("refused", ad.Format, ad.UnitId);
+        if (used)
+        {
+            ad.State = AdState.Done;
+        }
+        _services.Dispatcher.ExecuteInUpdate(() => ad.RaiseFailedToShow(message));
     }
 
     internal void CardFinished(AdCard card, FullScreenAd ad, bool rewarded)
@@ -179,7 +199,10 @@ public sealed class SimulatedAdNetwork
     internal void Tick()
     {
         var now = Now + 1e-9;
-        foreach (var ad in _fullScreen.ToArray())
+        // Copied first into lists kept for it: a callback may start another load (which adds to the list).
+        _fullScreenScan.Clear();
+        _fullScreenScan.AddRange(_fullScreen);
+        foreach (var ad in _fullScreenScan)
         {
             if (ad.State != AdState.Loading || ad.Due > now)
             {
@@ -199,7 +222,9 @@ public sealed class SimulatedAdNetwork
             }
             _fullScreen.Remove(ad);
         }
-        foreach (var banner in _banners.ToArray())
+        _bannerScan.Clear();
+        _bannerScan.AddRange(_banners);
+        foreach (var banner in _bannerScan)
         {
             if (banner.State != AdState.Loading || banner.Due > now)
             {

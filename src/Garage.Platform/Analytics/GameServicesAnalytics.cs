@@ -4,7 +4,8 @@ namespace Garage.Platform.Analytics;
 public sealed class GameServicesAnalytics
 {
     private readonly PlatformServices _services;
-    private readonly List<(PlatformOperation<bool> Operation, long Frame, bool Fails)> _pending = [];
+    private readonly FrameStampedList<(PlatformOperation<bool> Operation, bool Fails)> _pending = new();
+    private readonly List<(PlatformOperation<bool> Operation, bool Fails)> _due = [];
 
     internal GameServicesAnalytics(PlatformServices services) => _services = services;
 
@@ -15,7 +16,7 @@ public sealed class GameServicesAnalytics
     {
         _services.Recorder.RecordCall(AnalyticsServices.GameServices, "Initialize");
         var operation = new PlatformOperation<bool>();
-        _pending.Add((operation, _services.Engine.Clock.Frame, false));
+        _pending.Add(_services.Engine.Clock.Frame, (operation, false));
         _services.EnsurePump();
         return operation;
     }
@@ -25,7 +26,7 @@ public sealed class GameServicesAnalytics
     {
         _services.Recorder.RecordCall(AnalyticsServices.GameServices, "CheckForRequiredConsents");
         var operation = new PlatformOperation<bool>();
-        _pending.Add((operation, _services.Engine.Clock.Frame, _services.Options.ConsentCheckFails));
+        _pending.Add(_services.Engine.Clock.Frame, (operation, _services.Options.ConsentCheckFails));
         _services.EnsurePump();
         return operation;
     }
@@ -36,10 +37,9 @@ public sealed class GameServicesAnalytics
 
     internal void Tick()
     {
-        var frame = _services.Engine.Clock.Frame;
-        foreach (var item in _pending.Where(p => p.Frame < frame).ToList())
+        _pending.TakeDue(_services.Engine.Clock.Frame, _due);
+        foreach (var item in _due)
         {
-            _pending.Remove(item);
             if (item.Fails)
             {
                 item.Operation.Fail("Consent check failed: no consent service on this device.");

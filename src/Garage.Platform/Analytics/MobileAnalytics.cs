@@ -4,7 +4,8 @@ namespace Garage.Platform.Analytics;
 public sealed class MobileAnalytics
 {
     private readonly PlatformServices _services;
-    private readonly List<(PlatformOperation<DependencyStatus> Operation, long Frame)> _pending = [];
+    private readonly FrameStampedList<PlatformOperation<DependencyStatus>> _pending = new();
+    private readonly List<PlatformOperation<DependencyStatus>> _due = [];
 
     internal MobileAnalytics(PlatformServices services) => _services = services;
 
@@ -24,7 +25,7 @@ public sealed class MobileAnalytics
     {
         _services.Recorder.RecordCall(AnalyticsServices.Mobile, "CheckAndFixDependencies");
         var operation = new PlatformOperation<DependencyStatus>();
-        _pending.Add((operation, _services.Engine.Clock.Frame));
+        _pending.Add(_services.Engine.Clock.Frame, operation);
         _services.EnsurePump();
         return operation;
     }
@@ -49,11 +50,10 @@ public sealed class MobileAnalytics
 
     internal void Tick()
     {
-        var frame = _services.Engine.Clock.Frame;
-        foreach (var item in _pending.Where(p => p.Frame < frame).ToList())
+        _pending.TakeDue(_services.Engine.Clock.Frame, _due);
+        foreach (var operation in _due)
         {
-            _pending.Remove(item);
-            item.Operation.Complete(_services.Options.MobileAnalyticsStatus);
+            operation.Complete(_services.Options.MobileAnalyticsStatus);
         }
     }
 }

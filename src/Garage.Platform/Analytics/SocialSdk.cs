@@ -4,7 +4,8 @@ namespace Garage.Platform.Analytics;
 public sealed class SocialSdk
 {
     private readonly PlatformServices _services;
-    private readonly List<(Action Callback, long Frame)> _pending = [];
+    private readonly FrameStampedList<Action> _pending = new();
+    private readonly List<Action> _due = [];
 
     internal SocialSdk(PlatformServices services)
     {
@@ -20,7 +21,7 @@ public sealed class SocialSdk
     public void Init(Action onInitComplete)
     {
         _services.Recorder.RecordCall(AnalyticsServices.Social, "Init");
-        _pending.Add((onInitComplete, _services.Engine.Clock.Frame));
+        _pending.Add(_services.Engine.Clock.Frame, onInitComplete);
         _services.EnsurePump();
     }
 
@@ -32,12 +33,11 @@ public sealed class SocialSdk
 
     internal void Tick()
     {
-        var frame = _services.Engine.Clock.Frame;
-        foreach (var item in _pending.Where(p => p.Frame < frame).ToList())
+        _pending.TakeDue(_services.Engine.Clock.Frame, _due);
+        foreach (var callback in _due)
         {
-            _pending.Remove(item);
             IsInitialized = true;
-            item.Callback();
+            callback();
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class SqliteSettingsStoreRecoveryTests : IDisposable
 
     private string SavePath => temp.File("save.db");
 
-    public static TheoryData<string> Damages => ["garbage", "truncated", "foreign table"];
+    public static TheoryData<string> Damages => ["garbage", "truncated", "foreign table", "damage off our table"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -163,6 +163,27 @@ public sealed class SqliteSettingsStoreRecoveryTests : IDisposable
                     using var create = connection.CreateCommand();
                     create.CommandText = "CREATE TABLE settings (name TEXT, payload BLOB); INSERT INTO settings VALUES ('a', x'01')";
                     create.ExecuteNonQuery();
+                }
+
+                break;
+
+            case "damage off our table":
+                SaveOneValue(SavePath);
+                long root;
+                using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+                {
+                    connection.Open();
+                    using var create = connection.CreateCommand();
+                    create.CommandText = "CREATE TABLE extra (x); WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 50)"
+                        + " INSERT INTO extra SELECT randomblob(300) FROM n;"
+                        + " SELECT rootpage FROM sqlite_master WHERE name = 'extra'";
+                    root = (long)create.ExecuteScalar()!;
+                }
+
+                using (var file = new FileStream(SavePath, FileMode.Open))
+                {
+                    file.Position = (root - 1) * 4096;
+                    file.Write(Garbage(64));
                 }
 
                 break;

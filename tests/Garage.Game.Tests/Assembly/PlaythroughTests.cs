@@ -48,6 +48,27 @@ public sealed class PlaythroughTests
         game.CloseIntro("SideView");
     }
 
+    [Fact]
+    public void The_back_key_pauses_and_resumes_a_view_and_leaves_the_story_for_the_main_menu()
+    {
+        using var game = AssemblyGame.Launch(SceneNames.CarAssembly, AssemblyGame.AtStage(AssemblyCar.Car1, 5));
+        game.PressStart();
+        game.CloseIntro("DashBoard");
+        game.Back();
+        Assert.True(game.IsActive("DashBoard_PausePanel"));
+        Assert.Equal(0f, Garage.Engine.Time.timeScale);
+        game.Step(2);
+        game.Back();
+        Assert.False(game.IsActive("DashBoard_PausePanel"));
+        Assert.Equal(1f, Garage.Engine.Time.timeScale);
+
+        using var story = AssemblyGame.Launch(SceneNames.CarAssembly);
+        story.RunFor(3f);
+        story.Back();
+        Assert.True(story.IsActive("Loading"));
+        story.RunUntil(() => story.ActiveScene.name == SceneNames.MainMenu, 2f, "the main menu");
+    }
+
     [Theory]
     [InlineData("Restart", SceneNames.CarAssembly)]
     [InlineData("MainMenu", SceneNames.MainMenu)]

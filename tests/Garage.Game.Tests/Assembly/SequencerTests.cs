@@ -86,6 +86,10 @@ public sealed class SequencerTests
         Assert.Empty(StartedNames(game));
         Assert.Equal(0, ShownRoot(game));
         Assert.Equal([0, 0, 0, 0, 0, 0], Keys(game, AssemblyCar.Car1.MirrorKey));
+
+        // The story would never bring its Next without stage 1's key: a plain start panel leads on.
+        game.PressStart();
+        game.CloseIntro("SideView");
     }
 
     [Fact]

@@ -71,6 +71,31 @@ public class DailyCalendarTests
         Assert.Equal((Coins + DayCoins(day)).ToString(), MenuSteps.TextOf(game, "HomeCoins"));
     }
 
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    [InlineData((24 * 3653) + 1)]
+    [InlineData(-(24 * 3653) - 1)]
+    public void A_saved_debug_offset_outside_its_range_counts_as_none(int hours)
+    {
+        var saved = new Dictionary<string, object>(MenuGame.Returning(Coins))
+        {
+            [DailyBonusKeys.Woken] = 1,
+            [DailyBonusKeys.FirstStartStored] = 1,
+            [DailyBonusKeys.FirstStart] = DateText.Write(MenuGame.Start.AddDays(-10)),
+            [DailyBonusKeys.LastReward] = 3,
+            [DailyBonusKeys.LastRewardTime] = DateText.Write(MenuGame.Start.AddHours(-30)),
+            [DailyBonusKeys.DebugTime] = hours,
+        };
+        using var game = MenuGame.Launch(saved);
+        game.RunFor(1f);
+        Assert.Equal(4, Available(game));
+        ClaimByTap(game, 4);
+        game.RunFor(0.2f);
+        Assert.Equal(Coins + DayCoins(4), game.Store.GetInt(MenuKeys.Diamond));
+        Assert.Equal(0, game.Store.GetInt(DailyBonusKeys.DebugTime));
+    }
+
     [Fact]
     public void The_back_key_closes_an_open_calendar_and_not_the_menu_behind_it()
     {

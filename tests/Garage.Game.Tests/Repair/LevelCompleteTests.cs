@@ -1,4 +1,5 @@
 using Garage.Engine;
+using Garage.Engine.Settings;
 using Garage.Game.Repair;
 using Garage.Game.Repair.Shops.Common;
 using Garage.Game.Repair.SmallBehaviours;
@@ -9,9 +10,9 @@ namespace Garage.Game.Tests.Repair;
 public sealed class LevelCompleteTests
 {
     /// <summary>Plays the tyre shop to its last task with the given level score; returns when the end characters appear.</summary>
-    private static GameDriver ToCelebration(int score = 175, Dictionary<string, object>? saved = null)
+    private static GameDriver ToCelebration(int score = 175, Dictionary<string, object>? saved = null, ISettingsStore? store = null)
     {
-        var game = RepairLaunch.Start(saved ?? RepairGame.AllOpen());
+        var game = RepairLaunch.Start(saved ?? RepairGame.AllOpen(), store: store);
         if (game.Hub().currentLevelNo == RepairStations.Tyre && !game.IsMainShown(UIManager.ShopEntryPanel))
         {
             game.EnterShop(RepairStations.Tyre);
@@ -114,6 +115,22 @@ public sealed class LevelCompleteTests
         {
             CharacterEnd.showingLevelCompletePanel -= Count;
         }
+    }
+
+    [Fact]
+    public void A_kill_at_any_frame_of_the_pay_out_leaves_coins_points_and_progress_in_agreement()
+    {
+        var store = new CommitRecordingStore("RepairCom1", "Diamond", "LB_Score");
+        using var game = ToCelebration(175, RepairGame.AllOpen(("Diamond", 10), ("LB_Score", 5)), store);
+        game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");
+        game.Hub().xFactor = 2;
+        game.Hub().SettingUpLevelCompletePanelAd();
+        game.RunFor(1f);
+
+        // Before the level end, at it, and after each multiplier: nothing in between is ever on disk.
+        int[][] allowed = [[0, 10, 5], [1, 10 + 172, 5 + 516], [1, 10 + 172 + 344, 5 + 516 + 1032]];
+        Assert.All(store.Commits, commit => Assert.Contains(allowed, state => state.SequenceEqual(commit)));
+        Assert.Equal(allowed[^1], store.Commits[^1]);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Engine.Settings;
 using Garage.Game.Common;
 using Garage.Game.Repair.Build;
 using Garage.Testing;
@@ -8,11 +9,11 @@ namespace Garage.Game.Tests.Repair;
 /// <summary>Starts the game in the repair scene with the given saved keys.</summary>
 internal static class RepairLaunch
 {
-    public static GameDriver Start(IReadOnlyDictionary<string, object>? saved = null, bool online = true) =>
-        StartIn(CarRepairingModeScene.Name, null, saved, online);
+    public static GameDriver Start(IReadOnlyDictionary<string, object>? saved = null, bool online = true, ISettingsStore? store = null) =>
+        StartIn(CarRepairingModeScene.Name, null, saved, online, store);
 
     /// <summary>Starts in a scene of its own (a test fixture), with the repair scene's build list around it.</summary>
-    public static GameDriver StartIn(string scene, Action<Scene>? build, IReadOnlyDictionary<string, object>? saved = null, bool online = true)
+    public static GameDriver StartIn(string scene, Action<Scene>? build, IReadOnlyDictionary<string, object>? saved = null, bool online = true, ISettingsStore? store = null)
     {
         var list = BuildList();
         if (build != null)
@@ -25,6 +26,7 @@ internal static class RepairLaunch
             Saved = saved,
             Online = online,
             BuildList = list,
+            Store = store,
         });
         game.Step();
         return game;

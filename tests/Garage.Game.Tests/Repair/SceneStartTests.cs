@@ -94,4 +94,25 @@ public sealed class SceneStartTests
         Assert.Equal(1, game.Store.GetInt("C_L5"));
         Assert.Equal(0, game.Store.GetInt("C_L6"));
     }
+
+    public static TheoryData<object> UnusableRestarts => [2, 4, "3", 3.0f, -7];
+
+    [Theory]
+    [MemberData(nameof(UnusableRestarts))]
+    public void A_saved_restart_shop_that_is_locked_or_unreadable_opens_the_map_and_is_put_back(object value)
+    {
+        // Shop 2 (chassis repair) and 4 (fuel station) are locked in this save; paint (3) is open.
+        using var game = RepairLaunch.Start(new Dictionary<string, object>
+        {
+            ["RepairGameRestartLevel"] = value,
+            ["PaintShop_B_Locked"] = 1,
+        });
+        game.RunFor(2f);
+        Assert.True(game.IsMainShown(UIManager.ShopMapPanel));
+        Assert.False(game.IsMainShown(UIManager.ShopEntryPanel));
+        Assert.Equal(-1, game.Store.GetInt("RepairGameRestartLevel", 99));
+        game.TapBoard(RepairStations.Tyre);
+        game.RunFor(2f);
+        Assert.Equal(RepairStations.Tyre, game.Hub().currentLevelNo);
+    }
 }

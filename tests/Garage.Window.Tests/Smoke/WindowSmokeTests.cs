@@ -25,7 +25,7 @@ public class WindowSmokeTests(ITestOutputHelper output)
     public void The_window_shows_the_game_takes_a_click_and_quits_cleanly(int width, int height)
     {
         var size = $"{width}x{height}";
-        var useXdotool = DisplayServer.OnPath("xdotool") != null;
+        var useXdotool = XdoTool.Available;
         using var display = DisplayServer.Acquire();
         var work = Directory.CreateTempSubdirectory("garage-window-smoke-");
         try
@@ -59,14 +59,14 @@ public class WindowSmokeTests(ITestOutputHelper output)
             var letterbox = Letterbox.Fit(width, height);
             if (useXdotool)
             {
-                ClickWithXdotool(display, letterbox.DesignToWindow(SettingsButton));
+                XdoTool.Click(display, letterbox.DesignToWindow(SettingsButton));
                 var press = game.WaitForLine("script: press", TimeSpan.FromSeconds(30));
                 Assert.True(press != null, "the window never saw the mouse press:\n" + game.Output);
                 var parts = press!.Split(' ');
                 var seen = new Vector2(float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture));
                 Assert.True(Vector2.Distance(seen, SettingsButton) < 3f, $"the press landed at {seen} in design pixels, not {SettingsButton}");
                 Assert.True(game.WaitForLine("script: back", TimeSpan.FromSeconds(30)) != null, "the route stopped before the back key:\n" + game.Output);
-                Assert.Equal(0, display.RunClient("xdotool", "key", "--window", WindowId(display), "Escape").Code);
+                XdoTool.Key(display, "Escape");
                 game.WriteLine("go");
                 Assert.True(game.WaitForLine("script: still-open", TimeSpan.FromSeconds(30)) != null, "Escape closed the window:\n" + game.Output);
             }
@@ -75,9 +75,9 @@ public class WindowSmokeTests(ITestOutputHelper output)
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("First frame presented", File.ReadAllText(Path.Combine(data, "logs", "garage.log")), StringComparison.Ordinal);
 
-            var boot = LoadShot($"boot-{size}", width, height);
-            var menu = LoadShot($"menu-{size}", width, height);
-            var settings = LoadShot($"settings-{size}", width, height);
+            var boot = Screenshots.Load($"boot-{size}", width, height);
+            var menu = Screenshots.Load($"menu-{size}", width, height);
+            var settings = Screenshots.Load($"settings-{size}", width, height);
             foreach (var frame in (RasterImage[])[boot, menu, settings])
             {
                 Assert.True(FrameCheck.DistinctColours(frame) > 20, $"a {size} frame has only {FrameCheck.DistinctColours(frame)} colours");
@@ -91,31 +91,5 @@ public class WindowSmokeTests(ITestOutputHelper output)
         {
             work.Delete(recursive: true);
         }
-    }
-
-    private static string WindowId(DisplayServer display)
-    {
-        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
-        Assert.True(code == 0, "xdotool could not find the window: " + found);
-        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
-    }
-
-    private static void ClickWithXdotool(DisplayServer display, Vector2 at)
-    {
-        var window = WindowId(display);
-        var x = ((int)MathF.Round(at.X)).ToString(CultureInfo.InvariantCulture);
-        var y = ((int)MathF.Round(at.Y)).ToString(CultureInfo.InvariantCulture);
-        // Held for a tenth of a second, as a person clicks (the window polls its events about every millisecond).
-        var (moved, said) = display.RunClient("xdotool", "mousemove", "--window", window, "--sync", x, y, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-        Assert.True(moved == 0, "xdotool could not click: " + said);
-    }
-
-    private static RasterImage LoadShot(string name, int width, int height)
-    {
-        var path = Path.Combine(RepositoryPaths.Screenshots, name + ".png");
-        var shot = PngFile.Load(path);
-        Assert.True(shot != null, $"no screenshot at {path}");
-        Assert.Equal((width, height), (shot!.Width, shot.Height));
-        return shot;
     }
 }

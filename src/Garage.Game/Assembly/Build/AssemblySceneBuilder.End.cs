@@ -48,7 +48,7 @@ internal sealed partial class AssemblySceneBuilder
     {
         var panel = UiKit.Cover($"StageComplete{stage}", canvas, new Color(0.18f, 0.16f, 0.31f, 0.55f), active: false);
         var window = ArtKit.Panel("Window", panel, new Vector2(0, 0), new Vector2(1200, 900)).gameObject;
-        ArtKit.Title("Title", window, $"Stage {stage} done!", 80, new Vector2(0, 350), new Vector2(1000, 120), ArtKit.Ink);
+        ArtKit.Title("Title", window, $"Stage {stage} done!", 80, new Vector2(0, 350), new Vector2(1000, 120), Palette.Ink);
         for (var c = 0; c < _looks.Length; c++)
         {
             // The picture of the car being built: the chosen one, or the scene's own.
@@ -123,7 +123,7 @@ internal sealed partial class AssemblySceneBuilder
         var end = _end!;
         var unlock = UiKit.Cover("CarUnlockPanel", _panelCanvas, new Color(0.18f, 0.16f, 0.31f, 0.6f), active: false);
         var unlockWindow = ArtKit.Panel("Window", unlock, Vector2.Zero, new Vector2(1000, 760)).gameObject;
-        ArtKit.Title("Title", unlockWindow, "A new car to build!", 68, new Vector2(0, 270), new Vector2(900, 110), ArtKit.Ink);
+        ArtKit.Title("Title", unlockWindow, "A new car to build!", 68, new Vector2(0, 270), new Vector2(900, 110), Palette.Ink);
         ArtKit.Car("Car", unlockWindow, 2, new Vector2(0, 40), 560);
         ArtKit.Button("CarUnlock_OK", unlockWindow, "Great!", new Vector2(0, -270), new Vector2(420, 140), "green", end.ShowFinishedPanel);
         unlock.AddComponent<ObjToBeAnimated>().animObj = unlockWindow;
@@ -135,7 +135,7 @@ internal sealed partial class AssemblySceneBuilder
         var close = rateWindow.AddComponent<Engine.Animation.Animation>();
         close.playAutomatically = false;
         close.AddClip(AssemblyClips.Close());
-        ArtKit.Title("Title", rateWindow, "Do you like building cars?", 60, new Vector2(0, 240), new Vector2(900, 110), ArtKit.Ink);
+        ArtKit.Title("Title", rateWindow, "Do you like building cars?", 60, new Vector2(0, 240), new Vector2(900, 110), Palette.Ink);
         ArtKit.Label("Ask", rateWindow, "Ask a grown-up to give us stars!", 44, new Vector2(0, 110), new Vector2(880, 100));
         ArtKit.Button("RateUs_Rate", rateWindow, "Rate", new Vector2(0, -30), new Vector2(440, 130), "green", end.RateUs);
         ArtKit.Button("RateUs_NoThanks", rateWindow, "No thanks", new Vector2(-230, -200), new Vector2(400, 120), "red", end.LaCloseRateUsPanelter);

@@ -64,7 +64,7 @@ internal sealed partial class AssemblySceneBuilder
         var close = window.AddComponent<Engine.Animation.Animation>();
         close.playAutomatically = false;
         close.AddClip(AssemblyClips.Close());
-        ArtKit.Title("Title", window, plan.Title, 64, new Vector2(0, 290), new Vector2(900, 110), ArtKit.Ink);
+        ArtKit.Title("Title", window, plan.Title, 64, new Vector2(0, 290), new Vector2(900, 110), Palette.Ink);
         ArtKit.Picture("Picture", window, plan.FrameArt, new Vector2(0, 60), new Vector2(620, 300));
         ArtKit.Label("Hint", window, "Drag each glowing part onto its glowing place.", 42, new Vector2(0, -160), new Vector2(880, 120));
         var ok = ArtKit.Button(name + "_OK", window, "OK", new Vector2(0, -290), new Vector2(420, 140), "green", intro.OK).gameObject;
@@ -76,7 +76,7 @@ internal sealed partial class AssemblySceneBuilder
         var pausePanel = UiKit.Cover(name + "_PausePanel", canvas, Dim, active: false);
         var pauseStars = ArtKit.Picture(name + "_PauseStars", pausePanel, "star", new Vector2(0, 330), new Vector2(180, 180), active: false).gameObject;
         var pauseWindow = ArtKit.Panel("Window", pausePanel, new Vector2(0, -40), new Vector2(760, 640)).gameObject;
-        ArtKit.Title("Title", pauseWindow, "Paused", 72, new Vector2(0, 220), new Vector2(600, 110), ArtKit.Ink);
+        ArtKit.Title("Title", pauseWindow, "Paused", 72, new Vector2(0, 220), new Vector2(600, 110), Palette.Ink);
         var resume = plan.Pause == PauseMenuTraits.TopView ? (Action)((CarFrame_TopView)pause).ResumeButton : pause.ResumeButton;
         ArtKit.Button(name + "_Resume", pauseWindow, "Resume", new Vector2(0, 80), new Vector2(480, 130), "green", resume, icon: "arrow.right");
         ArtKit.Button(name + "_Restart", pauseWindow, "Restart", new Vector2(0, -70), new Vector2(480, 130), "blue", plan.Restart(_tasks));
@@ -120,5 +120,7 @@ internal sealed partial class AssemblySceneBuilder
         pause.Menu_Pannel = hud.PausePanel;
         pause.BG_Particle = hud.PauseStars;
         pause.Click = _click;
+        pause.PauseButton = hud.PauseButton;
+        _back.menus.Add(pause);
     }
 }

@@ -26,9 +26,10 @@ internal sealed partial class AssemblySceneBuilder
             BuildStory(start);
             return;
         }
+        var shown = Math.Max(AssemblyStage.Frame, _startStage);
         var card = ArtKit.Panel("StartCard", start, new Vector2(0, 0), new Vector2(1100, 760)).gameObject;
-        var info = AssemblyStage.Of(_startStage);
-        ArtKit.Title("Title", card, $"Stage {_startStage}: {info.Name}", 76, new Vector2(0, 270), new Vector2(960, 120), ArtKit.Ink);
+        var info = AssemblyStage.Of(shown);
+        ArtKit.Title("Title", card, $"Stage {shown}: {info.Name}", 76, new Vector2(0, 270), new Vector2(960, 120), Palette.Ink);
         ArtKit.Car("Car", card, _looks[0].Car, new Vector2(0, 40), 560).AddComponent<Bob>().height = 10f;
         ArtKit.Button("StartNext", card, "Next", new Vector2(0, -270), new Vector2(480, 140), "green", _tasks.Next, icon: "arrow.right");
     }
@@ -81,7 +82,7 @@ internal sealed partial class AssemblySceneBuilder
         sky.enabled = false;
 
         var card = ArtKit.Panel("StoryStart", start, new Vector2(0, 200), new Vector2(1000, 480), active: false).gameObject;
-        ArtKit.Title("Title", card, "Let's build a new car!", 72, new Vector2(0, 150), new Vector2(900, 110), ArtKit.Ink);
+        ArtKit.Title("Title", card, "Let's build a new car!", 72, new Vector2(0, 150), new Vector2(900, 110), Palette.Ink);
         ArtKit.Label("Line", card, "The old car is worn out. Help the mechanic build a shiny new one.", 40, new Vector2(0, 20), new Vector2(880, 130));
         var next = ArtKit.Button("StoryNext", card, "Next", new Vector2(0, -150), new Vector2(420, 120), "green", () => { }, active: false, icon: "arrow.right");
 

@@ -31,6 +31,7 @@ internal sealed partial class AssemblySceneBuilder
     private readonly AudioClip _click = Sounds.Button(ButtonSound.Click);
     private readonly AudioClip _snap = Sounds.Get("part.snap");
     private readonly int _startStage;
+    private readonly AssemblyBackKey _back;
     private CharacterEndCarAssembly? _end;
 
     public AssemblySceneBuilder(AssemblyCar car)
@@ -45,6 +46,8 @@ internal sealed partial class AssemblySceneBuilder
         var sequencer = new GameObject("CarAssemblyTasks");
         _tasks = car == AssemblyCar.Car1 ? sequencer.AddComponent<CarAssemblyTasks>() : sequencer.AddComponent<CarAssemblyTasks_Car2>();
         _tasks.Click = _click;
+        _back = sequencer.AddComponent<AssemblyBackKey>();
+        _back.tasks = _tasks;
         _clickSound = new GameObject("ClickSound");
         _clickSound.AddComponent<ClickSound>();
         _panelCanvas = UiKit.Canvas("AssemblyCanvas", PanelCanvasOrder);
@@ -52,10 +55,18 @@ internal sealed partial class AssemblySceneBuilder
         _process.SetActive(false);
     }
 
-    /// <summary>The stage the sequencer will show: the highest stage key that is 1, else stage 1.</summary>
+    /// <summary>
+    /// The stage the sequencer will show: the highest stage key that is 1; stage 1 when the scene
+    /// seeds; 0 when no stage key is 1 (the scene then stays on its stage-1 root, and opens on a
+    /// plain start panel, since the story brings its Next only while stage 1's key is set).
+    /// </summary>
     private static int StageToPlay(AssemblyCar car)
     {
-        var stage = AssemblyStage.Frame;
+        if (Prefs.GetInt(AssemblyKeys.StartAssembleProcess) != 1)
+        {
+            return AssemblyStage.Frame;
+        }
+        var stage = 0;
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {
             if (Prefs.GetInt(car.StageKey(n)) == 1)
@@ -63,7 +74,7 @@ internal sealed partial class AssemblySceneBuilder
                 stage = n;
             }
         }
-        return Prefs.GetInt(AssemblyKeys.StartAssembleProcess) != 1 ? AssemblyStage.Frame : stage;
+        return stage;
     }
 
     public void Build()

@@ -15,7 +15,7 @@ public class CoinLabel : Behaviour
 
     protected override void Update()
     {
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (coins != shown && label != null)
         {
             shown = coins;

@@ -69,7 +69,7 @@ public class CreditVideoAdd : Behaviour
         Timer?.SetActive(true);
         AdNotAvaliable?.SetActive(false);
         Ad_Check = true;
-        Prefs.SetInt(MenuKeys.Diamond, Prefs.GetInt(MenuKeys.Diamond) + Remote_VideoAd);
+        CoinPurse.Add(Remote_VideoAd);
         mainMenuScriptObj?.ResetUI();
     }
 

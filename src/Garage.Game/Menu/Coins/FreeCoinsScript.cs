@@ -52,7 +52,7 @@ public class FreeCoinsScript : Behaviour
         {
             rewardedText.text = "YOU HAVE GET" + coins + " COINS";
         }
-        Prefs.SetInt(MenuKeys.Diamond, Prefs.GetInt(MenuKeys.Diamond) + coins);
+        CoinPurse.Add(coins);
         mainMenuScriptObj?.ResetUI();
     }
 

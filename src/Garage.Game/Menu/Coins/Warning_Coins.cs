@@ -22,7 +22,7 @@ public class Warning_Coins : Behaviour
 
     protected override void Update()
     {
-        var coins = Prefs.GetInt(MenuKeys.Diamond);
+        var coins = CoinPurse.Balance;
         if (Prefs.GetInt(ShellKeys.Warning) != 1 && coins <= Threshold && Check_Coins)
         {
             Warning?.SetActive(true);

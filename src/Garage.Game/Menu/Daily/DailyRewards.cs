@@ -80,7 +80,8 @@ public class DailyRewards : DailyRewardsCore
     {
         InitializeDate();
         var debugHours = Prefs.GetInt(DailyBonusKeys.DebugTime);
-        debugTime = Math.Abs(debugHours) <= MaxDebugHours ? TimeSpan.FromHours(debugHours) : TimeSpan.Zero;
+        // An offset outside the accepted range (a damaged or edited save) counts as none.
+        debugTime = debugHours is >= -MaxDebugHours and <= MaxDebugHours ? TimeSpan.FromHours(debugHours) : TimeSpan.Zero;
         CheckRewards();
         RaiseInitialize();
     }

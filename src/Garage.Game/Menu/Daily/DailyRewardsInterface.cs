@@ -148,9 +148,9 @@ public partial class DailyRewardsInterface : Behaviour
         }
         if (prize.reward >= 1)
         {
-            var coins = prize.reward * factor;
+            var coins = Math.Min((long)prize.reward * factor, int.MaxValue);
             SetRewardText($"You got {coins} {prize.unit}!");
-            Prefs.SetInt(MenuKeys.Diamond, Prefs.GetInt(MenuKeys.Diamond) + coins);
+            CoinPurse.Add(coins);
         }
         else
         {

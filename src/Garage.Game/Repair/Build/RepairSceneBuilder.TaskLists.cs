@@ -11,7 +11,6 @@ namespace Garage.Game.Repair.Build;
 internal sealed partial class RepairSceneBuilder
 {
     private const float RowHeight = 190f;
-    private static readonly Color WaitingBox = Color.black with { a = 0.25f };
     private readonly Dictionary<(int Panel, int Side), (ToolListSlot Slot, List<Button> Buttons)> _toolSlots = [];
 
     private void BuildPlayRoot()
@@ -48,7 +47,7 @@ internal sealed partial class RepairSceneBuilder
             var line = RepairUi.Node($"Row{row}", content, 0f, 0f, 420f, RowHeight);
             var picture = RepairUi.Box("Picture", line, -130f, 0f, 130f, 130f, Color.white with { a = 0.25f }, art, blocks: false);
             RepairUi.Label("Text", line, 40f, 0f, 200f, 130f, text, 30);
-            var box = RepairUi.Box("TickBox", line, 160f, 0f, 90f, 90f, WaitingBox, blocks: false);
+            var box = RepairUi.Box("TickBox", line, 160f, 0f, 90f, 90f, Palette.WaitingBox, blocks: false);
             var tick = RepairUi.Box("Tick", box.transform, 0f, 0f, 90f, 90f, Color.white, "tick", blocks: false);
             data.taskObjs.Add(picture);
             data.tasksTick.Add(RepairUi.Hidden(tick.gameObject));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Rendering;
 using Garage.Engine.UI;
+using Garage.Game.Common;
 
 namespace Garage.Game.Repair.Build;
 
@@ -10,16 +11,6 @@ internal static class RepairUi
 {
     public const int LabelSize = 52;
     public const int TitleSize = 72;
-
-    public static readonly Color Cream = new(1f, 0.97f, 0.88f);
-    public static readonly Color Sky = new(0.56f, 0.82f, 1f);
-    public static readonly Color Ink = new(0.15f, 0.12f, 0.2f);
-    public static readonly Color Green = new(0.3f, 0.78f, 0.35f);
-    public static readonly Color Orange = new(1f, 0.6f, 0.15f);
-    public static readonly Color Red = new(0.93f, 0.3f, 0.28f);
-    public static readonly Color Blue = new(0.25f, 0.55f, 0.95f);
-    public static readonly Color Yellow = new(1f, 0.85f, 0.2f);
-    public static readonly Color Purple = new(0.62f, 0.4f, 0.9f);
 
     public static RectTransform Canvas(string name, int sortingOrder)
     {
@@ -85,7 +76,7 @@ internal static class RepairUi
         label.text = text;
         label.fontSize = size;
         label.alignment = TextAnchor.MiddleCenter;
-        label.color = color ?? Ink;
+        label.color = color ?? Palette.Ink;
         label.raycastTarget = false;
         return label;
     }

@@ -48,7 +48,7 @@ public class BonusScoreCounter : Behaviour
         {
             return;
         }
-        Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(Prefs.GetInt(RepairKeys.Diamond), Remote_Score));
+        CoinPurse.Add(Remote_Score);
         bonus = false;
     }
 }

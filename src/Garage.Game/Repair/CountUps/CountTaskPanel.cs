@@ -101,7 +101,7 @@ public abstract class CountTaskPanel : Behaviour
     }
 
     /// <summary>The coin payment.</summary>
-    public void Score_C1() => Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(Prefs.GetInt(RepairKeys.Diamond), Remote_Score_Display));
+    public void Score_C1() => CoinPurse.Add(Remote_Score_Display);
 
     /// <summary>The leaderboard payment; the OK button (and any multiplier buttons) come up with it.</summary>
     public void LB_Score_C1()

@@ -54,7 +54,7 @@ public abstract class FixedCoinCounter : Behaviour
         {
             if (CountScore < PayLimit)
             {
-                Prefs.SetInt(RepairKeys.Diamond, SaturatingInt.Add(Prefs.GetInt(RepairKeys.Diamond), 1));
+                CoinPurse.Add(1);
                 CountScore++;
                 SetSound(true);
             }

@@ -15,7 +15,7 @@ public class Score : Behaviour
     {
         if (Score_Check != null)
         {
-            Score_Check.text = Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture);
+            Score_Check.text = CoinPurse.Balance.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Garage.Game.Common;
+using Garage.Game.Menu;
+using Garage.Game.Repair;
+using Garage.Game.Shell;
+using Garage.Game.Testing;
+using Garage.Testing;
+
+namespace Garage.Bench.Scenes;
+
+/// <summary>
+/// How a player gets into each benched state: from a real boot through the menu with the shell's
+/// services (ads, sound, analytics) running, by taps and swipes, as a returning player.
+/// </summary>
+internal static class SceneRoutes
+{
+    private const float SwitchSeconds = 2.4f;
+    private const float StripY = 500f;
+    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0);
+
+    /// <summary>A returning player: start-up bonus claimed, coins to spare, every mode and shop open.</summary>
+    private static Dictionary<string, object> Returning() => new()
+    {
+        [MenuKeys.Bonus] = 1,
+        [MenuKeys.Diamond] = 1000,
+        [ShellKeys.Warning] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarAssembly)] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarRepairing)] = 1,
+        [MenuKeys.ModeAvailable(MenuMode.CarDenting)] = 1,
+        ["Electrician_B_Locked"] = 1,
+        ["ChassisRepair_B_Locked"] = 1,
+        ["PaintShop_B_Locked"] = 1,
+        ["FuelShop_B_Locked"] = 1,
+    };
+
+    private static GameDriverOptions Options => new()
+    {
+        Saved = Returning(),
+        Configure = _ => GameClock.Set(Morning),
+    };
+
+    public static GameDriver Boot() => GameKit.Launch(Options);
+
+    public static GameDriver Menu()
+    {
+        var game = Boot();
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 20f, "the main menu");
+        game.RunFor(2f);
+        ClosePopups(game);
+        return game;
+    }
+
+    /// <summary>Closes what pops up over the menu as a player would: the low-coin warning, the promotion panel.</summary>
+    private static void ClosePopups(GameDriver game)
+    {
+        AdsEnded(game);
+        if (game.IsShown("LowCoinsPopup"))
+        {
+            game.Tap("LowCoinsLater");
+            game.RunFor(0.7f);
+        }
+        if (game.IsShown("Static_Ad_Pannel"))
+        {
+            game.RunUntil(() => Cross(game) != null, 10f, "the promotion panel's close button");
+            game.Tap(Cross(game)!);
+            game.RunFor(0.7f);
+        }
+    }
+
+    /// <summary>Waits out an interstitial the last step asked for: its curtain, then the card the simulated viewer watches to its end.</summary>
+    private static void AdsEnded(GameDriver game) =>
+        game.RunUntil(() => game.AdNetwork.Card == null && InterstitialPanel.instance?.interstitialCanvas is not { activeSelf: true }, 30f, "the interstitial to end");
+
+    private static Garage.Engine.GameObject? Cross(GameDriver game) =>
+        new[] { "Cross_B1", "Cross_B2", "Cross_B3" }.Select(game.TryFind).FirstOrDefault(cross => cross != null && game.IsShown(cross));
+
+    /// <summary>Opens a carousel by the route given, then lets the switch finish.</summary>
+    public static GameDriver Carousel(Action<GameDriver> open)
+    {
+        var game = Menu();
+        open(game);
+        return game;
+    }
+
+    public static void Modes(GameDriver game)
+    {
+        game.Tap("PlayButton");
+        game.RunFor(SwitchSeconds);
+        ClosePopups(game);
+    }
+
+    public static void WashLevels(GameDriver game) => Levels(game, 0);
+
+    public static void DentingLevels(GameDriver game) => Levels(game, 3);
+
+    public static void Cars(GameDriver game)
+    {
+        WashLevels(game);
+        game.Tap("NextButton");
+        game.RunFor(SwitchSeconds);
+        ClosePopups(game);
+        ClosePopups(game);
+    }
+
+    private static void Levels(GameDriver game, int mode)
+    {
+        Modes(game);
+        SwipeTo(game, "Modes", mode);
+        game.Tap("NextButton");
+        game.RunFor(SwitchSeconds);
+        ClosePopups(game);
+    }
+
+    private static void SwipeTo(GameDriver game, string carousel, int place)
+    {
+        var view = game.Get<BubbleScrollView>(carousel);
+        for (var guard = 0; view.btnCounter != place && guard < 10; guard++)
+        {
+            var toNext = view.btnCounter < place;
+            game.Swipe(new Vector2(960, StripY), new Vector2(toNext ? 660 : 1260, StripY), 10);
+            game.RunFor(0.5f);
+        }
+        if (view.btnCounter != place)
+        {
+            throw new InvalidOperationException($"The {carousel} carousel never centred place {place}.");
+        }
+    }
+
+    public static GameDriver MechanicShop()
+    {
+        var game = GameKit.LaunchWithServices(SceneNames.MechanicShop, Options);
+        game.RunFor(2f);
+        return game;
+    }
+
+    public static GameDriver RepairMap()
+    {
+        var game = GameKit.LaunchWithServices(SceneNames.CarRepairingMode, Options);
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.CarRepairingMode && game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }, 10f, "the shop map");
+        game.RunFor(1f);
+        return game;
+    }
+
+    /// <summary>The tyre shop's stage in play: entered from the map, clip skipped, conversation skipped, tasks up.</summary>
+    public static GameDriver ShopInPlay()
+    {
+        var game = RepairMap();
+        var hub = game.Hub();
+        game.TapBoard(RepairStations.Tyre);
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        if (game.IsActive("ClipSkipButton"))
+        {
+            game.Tap("ClipSkipButton");
+        }
+        game.RunUntil(() => game.IsActive("StartButton"), 5f, "the start button");
+        game.RunUntil(() => !game.IsShown("BlackFade"), 5f, "the fade to clear");
+        game.Tap("StartButton");
+        game.Step(2);
+        AdsEnded(game);
+        game.RunUntil(() => game.IsActive("DialogueSkipButton"), 25f, "the dialogue skip button");
+        game.Tap("DialogueSkipButton");
+        game.RunUntil(() => hub.mainPanels[UIManager.TaskPerformPanel] is { activeInHierarchy: true }, 2f, "the task-perform panel");
+        game.RunFor(0.5f);
+        game.Tap("ContinueButton");
+        game.RunUntil(() => game.IsShown("FixButton"), 12f, "the shop stage");
+        game.RunFor(1f);
+        return game;
+    }
+
+    /// <summary>The tyre shop played to its end, up to the level-complete panel's count-up.</summary>
+    public static GameDriver CountUp()
+    {
+        var game = ShopInPlay();
+        while (game.TryFind("FixButton") is { } fix)
+        {
+            game.Tap(fix);
+        }
+        var hub = game.Hub();
+        game.RunUntil(() => hub.mainPanels[UIManager.LevelCompletePanel] is { activeInHierarchy: true } && !hub.isCountingDone, 20f, "the level-complete count-up");
+        return game;
+    }
+
+    /// <summary>An interstitial card over the menu, asked for as a screen change asks for one.</summary>
+    public static GameDriver AdCard()
+    {
+        var game = Menu();
+        MediationAdsManager.instance!.ShowAdmobInterstitial();
+        game.RunUntil(() => game.AdNetwork.Card != null, 10f, "the ad card");
+        return game;
+    }
+
+    private static bool IsActive(this GameDriver game, string name) => game.FindAnyOrNull(name) is { activeInHierarchy: true };
+
+    public static UIManager Hub(this GameDriver game) => game.Get<UIManager>("UIManager");
+
+    /// <summary>Drags the map sideways until the station's board is on screen, then taps it.</summary>
+    private static void TapBoard(this GameDriver game, int station)
+    {
+        var board = game.Find("Board" + station);
+        for (var swipe = 0; swipe < 5 && game.ScreenPositionOf(board).X > 1700f; swipe++)
+        {
+            game.Swipe(new Vector2(1400f, 560f), new Vector2(600f, 560f));
+            game.RunFor(1f);
+        }
+        game.Tap(board);
+    }
+}

@@ -1,0 +1,27 @@
+using Garage.Game.Common;
+using Garage.Game.Repair;
+using Garage.Game.Testing;
+
+namespace Garage.Bench.Scenes;
+
+/// <summary>
+/// Every scene and state a player meets, in the order a player meets them. A new scene joins the
+/// bench with one line here (and, when it needs one, a route in <see cref="SceneRoutes"/>).
+/// </summary>
+internal static class SceneTable
+{
+    public static IReadOnlyList<BenchScene> All { get; } =
+    [
+        new("boot", SceneRoutes.Boot, game => game.ActiveScene.name == SceneNames.Boot, Warmup: 30, Frames: 300),
+        new("main menu", SceneRoutes.Menu, game => game.IsShown("PlayButton")),
+        new("mode carousel", () => SceneRoutes.Carousel(SceneRoutes.Modes), game => game.IsShown("Modes")),
+        new("car-wash levels", () => SceneRoutes.Carousel(SceneRoutes.WashLevels), game => game.IsShown("WashLevels")),
+        new("denting levels", () => SceneRoutes.Carousel(SceneRoutes.DentingLevels), game => game.IsShown("DentingLevels")),
+        new("car carousel", () => SceneRoutes.Carousel(SceneRoutes.Cars), game => game.IsShown("Cars")),
+        new("mechanic shop", SceneRoutes.MechanicShop, game => game.ActiveScene.name == SceneNames.MechanicShop),
+        new("repair map", SceneRoutes.RepairMap, game => game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }),
+        new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("FixButton")),
+        new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
+        new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
+    ];
+}

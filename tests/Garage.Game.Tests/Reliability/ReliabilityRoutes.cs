@@ -1,0 +1,82 @@
+using Garage.Game.Common;
+using Garage.Game.Repair;
+using Garage.Game.Tests.Assembly;
+using Garage.Game.Tests.Repair;
+using Garage.Game.Tests.Shell;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Reliability;
+
+/// <summary>
+/// Every scene that plays today, as the places the monkey starts from and the launches a hostile
+/// save is walked through. A new scene joins the reliability suite with one row in each table.
+/// </summary>
+internal static class ReliabilityRoutes
+{
+    /// <summary>The launches of every hostile-save walk, in order, each on what the one before left.</summary>
+    public static readonly WalkPart[] HostileWalk =
+    [
+        new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
+        new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
+        new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
+        new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+    ];
+
+    public static readonly MonkeyRoute[] All =
+    [
+        new("fresh launch, online", () => GameDriver.Launch(new DriverOptions())),
+        new("fresh launch, offline", () => GameDriver.Launch(new DriverOptions { Online = false })),
+        new("returning player's menu", () => ShellLaunch.ToMenu()),
+        new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
+        new("tyre shop", () => InShop(RepairStations.Tyre)),
+        new("car wash", () => InShop(RepairStations.CarWash)),
+        new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
+        new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
+        new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+    ];
+
+    public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
+
+    private static void EnterTyreShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board1") is { activeInHierarchy: true })
+        {
+            game.TapBoard(RepairStations.Tyre);
+            game.Step(120);
+        }
+    }
+
+    /// <summary>Through the start panel, or stage 1's story and its Next at 22 s, when either comes up.</summary>
+    private static void PastTheStartPanel(GameDriver game)
+    {
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            foreach (var next in (string[])["StartNext", "StoryNext"])
+            {
+                if (game.FindAnyOrNull(next) is { activeInHierarchy: true })
+                {
+                    game.Tap(next);
+                    game.Step(120);
+                    return;
+                }
+            }
+            game.Step();
+        }
+    }
+
+    private static GameDriver InStage(string scene, int stage)
+    {
+        var car = scene == SceneNames.CarAssembly ? Garage.Game.Assembly.AssemblyCar.Car1 : Garage.Game.Assembly.AssemblyCar.Car2;
+        var game = AssemblyGame.Launch(scene, AssemblyGame.AtStage(car, stage));
+        PastTheStartPanel(game);
+        return game;
+    }
+
+    private static GameDriver InShop(int station)
+    {
+        var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
+        game.EnterShop(station);
+        return game;
+    }
+}
