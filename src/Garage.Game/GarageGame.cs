@@ -3,6 +3,7 @@ using Garage.Game.Assembly.Build;
 using Garage.Game.Common;
 using Garage.Game.Mechanic.Build;
 using Garage.Game.Menu.Build;
+using Garage.Game.MiniGames.Build;
 using Garage.Game.Repair.Build;
 using Garage.Game.Shell.Build;
 
@@ -32,9 +33,10 @@ public static class GarageGame
         return list
             .AddByName(SceneNames.CarAssemblyCar2, CarAssemblyScene.BuildCar2)
             .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
-            .AddByName(SceneNames.Paint, PlaceholderScene.For("Colouring"))
-            .AddByName(SceneNames.LetterTracing, PlaceholderScene.For("Letter tracing"))
-            .AddByName(SceneNames.SampleScene, PlaceholderScene.For("Mini-games"))
+            .AddByName(SceneNames.Paint, PaintScene.Build)
+            .AddByName(SceneNames.LetterTracing, LetterTracingScene.Build)
+            .AddByName(SceneNames.SampleScene, MiniGamesHomeScene.Build)
+            .AddByName(SceneNames.CarDodging, CarDodgingScene.Build)
             .AddByName(SceneNames.TitleScreen, TitleScreenScene.Build)
             .AddByName(SceneNames.MechanicShop, MechanicShopScene.Build);
     }

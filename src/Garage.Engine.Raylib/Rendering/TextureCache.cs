@@ -18,8 +18,9 @@ internal sealed class TextureCache : IDisposable
 
     private readonly Dictionary<Sprite, CachedTexture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentDictionary<Sprite, (RasterImage Raster, float Scale)> _prepared = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PixelImage, (CachedTexture Texture, int Version)> _pixelTextures = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => _textures.Count;
+    public int Count => _textures.Count + _pixelTextures.Count;
 
     /// <summary>Bytes the sprite textures take (four a texel), for the memory figures.</summary>
     public long Bytes
@@ -41,6 +42,10 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The sprite's texture for drawing at <paramref name="scale"/> texels per canvas pixel; null when it has no drawing.</summary>
     public CachedTexture? Get(Sprite sprite, float scale)
     {
+        if (sprite.Pixels != null)
+        {
+            return GetPixels(sprite.Pixels);
+        }
         if (sprite.Drawing == null)
         {
             return null;
@@ -68,6 +73,27 @@ internal sealed class TextureCache : IDisposable
         RasterTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
         cached = new CachedTexture(texture, wanted);
         _textures[sprite] = cached;
+        return cached;
+    }
+
+    /// <summary>The texture of game-written pixels, made once and updated in place whenever they changed.</summary>
+    private unsafe CachedTexture GetPixels(PixelImage pixels)
+    {
+        if (_pixelTextures.TryGetValue(pixels, out var known))
+        {
+            if (known.Version != pixels.Version)
+            {
+                fixed (byte* data = pixels.Rgba)
+                {
+                    UpdateTexture(known.Texture.Texture, data);
+                }
+                _pixelTextures[pixels] = (known.Texture, pixels.Version);
+            }
+            return known.Texture;
+        }
+        var texture = Upload(new RasterImage(pixels.Width, pixels.Height, pixels.Rgba));
+        var cached = new CachedTexture(texture, 1f);
+        _pixelTextures[pixels] = (cached, pixels.Version);
         return cached;
     }
 
@@ -121,5 +147,10 @@ internal sealed class TextureCache : IDisposable
             UnloadTexture(cached.Texture);
         }
         _textures.Clear();
+        foreach (var (cached, _) in _pixelTextures.Values)
+        {
+            UnloadTexture(cached.Texture);
+        }
+        _pixelTextures.Clear();
     }
 }

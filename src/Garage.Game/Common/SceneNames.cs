@@ -17,6 +17,7 @@ public static class SceneNames
     public const string Paint = "Paint";
     public const string LetterTracing = "Main";
     public const string SampleScene = "SampleScene";
+    public const string CarDodging = "CarDodging";
     public const string TitleScreen = "TitleScreen";
     public const string MechanicShop = "MechanicShop";
 

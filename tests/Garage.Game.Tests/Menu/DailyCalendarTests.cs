@@ -226,7 +226,11 @@ public class DailyCalendarTests
         game.RunFor(0.5f);
         game.Tap("LettersButton");
         game.RunUntil(() => game.ActiveScene.name == "Main", 2f, "the letter game");
-        game.Tap("Placeholder/Back");
+        game.Step();
+        game.Tap("BackButton");
+        game.RunUntil(() => game.ActiveScene.name == "SampleScene", 2f, "the mini-games home");
+        game.Step();
+        game.Tap("BackButton");
         game.RunUntil(() => game.ActiveScene.name == "MainMenu", 2f, "the menu");
         game.RunFor(0.5f);
     }

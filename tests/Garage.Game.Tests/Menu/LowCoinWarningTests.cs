@@ -28,7 +28,12 @@ public class LowCoinWarningTests
         game.RunFor(0.5f);
         game.Tap("ColouringButton");
         game.RunUntil(() => game.ActiveScene.name == "Paint", 2f, "the colouring scene");
-        game.Tap("Placeholder/Back");
+        game.Step();
+        game.Tap("PauseButton");
+        game.Tap("HomeButton");
+        game.RunUntil(() => game.ActiveScene.name == "SampleScene", 2f, "the mini-games home");
+        game.Step();
+        game.Tap("BackButton");
         game.RunUntil(() => game.ActiveScene.name == "MainMenu", 2f, "the menu");
         game.RunFor(1f);
         Assert.False(game.IsShown("LowCoinsPopup"));

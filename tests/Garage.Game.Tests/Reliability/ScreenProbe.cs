@@ -14,8 +14,6 @@ internal static class ScreenProbe
     /// <summary>How long a way back may take to show its effect.</summary>
     public const float WayBackSeconds = 10f;
 
-    private const int MaxButtonsTried = 12;
-
     public static string Fingerprint(GameDriver game) =>
         game.ActiveScene.name + "|" + string.Join("|", game.ShownTexts().Order(StringComparer.Ordinal));
 
@@ -55,7 +53,7 @@ internal static class ScreenProbe
             return null;
         }
         var buttons = ReachableButtons(game);
-        foreach (var (_, centre) in buttons.Take(MaxButtonsTried))
+        foreach (var (_, centre) in buttons)
         {
             game.Input.Position = centre;
             game.Input.Down = true;

@@ -10,9 +10,6 @@ public class SceneRoadTests
         { SceneNames.AssemblyEntry, false },
         { SceneNames.OlderShop, true },
         { SceneNames.LevelSelectionCar2, true },
-        { SceneNames.Paint, false },
-        { SceneNames.LetterTracing, true },
-        { SceneNames.SampleScene, false },
     };
 
     [Theory]

@@ -53,6 +53,7 @@ public static class Art
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
         AssemblyArt.Register(catalog);
+        MiniGameArt.Register(catalog);
         return catalog;
     }
 }

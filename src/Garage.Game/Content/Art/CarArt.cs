@@ -41,6 +41,8 @@ internal static class CarArt
         catalog.Add("car1.body", HatchbackBody);
         catalog.Add("car1.wheel", () => Wheel(Palette.Steel, 5, false));
         catalog.Add("car1.door", HatchbackDoor);
+        // The hatchback in one piece, door shut, for scenes that move it as a single sprite.
+        catalog.Add("car1.side", () => new Drawing(Width, Height, [.. HatchbackBody().Shapes, Group(HatchbackDoor().Shapes, 452 - 120, 222 - 120)]));
         catalog.Add("car2.body", PickupBody);
         catalog.Add("car2.wheel", () => Wheel(Palette.Yellow, 6, true));
         catalog.Add("car2.door", PickupDoor);

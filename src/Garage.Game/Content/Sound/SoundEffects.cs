@@ -156,4 +156,26 @@ internal static class SoundEffects
         Noise(buffer, 0f, length, 9000f, 9000f, 0.08f, 111, 0.05f, 3f, highPass: true);
         return Finish(buffer, 0.6f);
     }
+
+    /// <summary>A pencil scratching on paper: soft bursts of high noise, looping.</summary>
+    public static float[] Pencil(float length)
+    {
+        var buffer = Silence(length);
+        var scratches = 6;
+        for (var i = 0; i < scratches; i++)
+        {
+            Noise(buffer, i * length / scratches, length / scratches * 0.9f, 4200f, 2600f, 0.5f, (uint)(71 + i), 0.02f, 3f, highPass: true);
+        }
+        return Finish(buffer, 0.35f, loops: true);
+    }
+
+    /// <summary>A soft cartoon bump: a low thud, a rattle and a boing.</summary>
+    public static float[] Crash(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.25f, 160f, 60f, Waveform.Sine, 1f, 0.002f, 12f);
+        Noise(buffer, 0f, 0.3f, 2500f, 600f, 0.6f, 83, 0.002f, 10f);
+        Tone(buffer, 0.12f, length - 0.12f, 300f, 520f, Waveform.Triangle, 0.35f, 0.01f, 4f);
+        return Finish(buffer, 0.75f);
+    }
 }

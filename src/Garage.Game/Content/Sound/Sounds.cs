@@ -32,6 +32,8 @@ public static class Sounds
         ("coins", 0.6f, SoundEffects.Coins),
         ("stars", 0.9f, SoundEffects.Stars),
         ("part.snap", 0.22f, SoundEffects.Snap),
+        ("pencil", 0.8f, SoundEffects.Pencil),
+        ("crash", 0.9f, SoundEffects.Crash),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

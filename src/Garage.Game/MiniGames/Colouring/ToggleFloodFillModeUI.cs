@@ -1,0 +1,7 @@
+namespace Garage.Game.MiniGames.Colouring;
+
+/// <summary>The flood-fill toggle.</summary>
+public class ToggleFloodFillModeUI : DrawModeToggle
+{
+    public override DrawModeRow Row => DrawModeToggles.FloodFill;
+}
