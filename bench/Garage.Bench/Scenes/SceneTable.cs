@@ -23,10 +23,10 @@ internal static class SceneTable
         new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("FixButton")),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("assembly story", AssemblyRoutes.Story, game => game.ActiveScene.name == SceneNames.CarAssembly),
-        new("assembly view in play", () => AssemblyRoutes.InView(Garage.Game.Assembly.AssemblyCar.Car1, 1, "SideView"), game => game.IsShown("SideView_Part0_0")),
+        new("assembly view in play", () => AssemblyRoutes.InView(Garage.Game.Assembly.AssemblyCar.Car1, 4, "TyreChange"), game => game.IsShown("TyreChange_Part0_0")),
         new("assembly part held", AssemblyRoutes.PartHeld, game => game.IsShown("RightSide_Part0_0")),
         new("assembly pause", AssemblyRoutes.Paused, game => game.IsShown("DashBoard_PausePanel")),
-        new("car 2 celebration", AssemblyRoutes.Celebration, game => game.IsShown("EndMechanic/Body"), Warmup: 10, Frames: 120),
+        new("car 2 celebration", AssemblyRoutes.Celebration, game => game.FindAnyOrNull("EndMechanic") is { activeInHierarchy: true }, Warmup: 10, Frames: 120),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
     ];
 }
