@@ -18,6 +18,7 @@ internal static class ReliabilityRoutes
     [
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
+        new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
     ];
@@ -30,6 +31,8 @@ internal static class ReliabilityRoutes
         new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
         new("tyre shop", () => InShop(RepairStations.Tyre)),
         new("car wash", () => InShop(RepairStations.CarWash)),
+        new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
+        new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
@@ -71,6 +74,18 @@ internal static class ReliabilityRoutes
         var game = AssemblyGame.Launch(scene, AssemblyGame.AtStage(car, stage));
         PastTheStartPanel(game);
         return game;
+    }
+
+    /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterChassisShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.ChassisRepair) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.ChassisRepair);
+        game.Step(600);
     }
 
     private static GameDriver InShop(int station)
