@@ -63,7 +63,7 @@ public abstract class ViewPauseMenu : Behaviour
 
     /// <summary>
     /// Switches the drags of the first n parts. Parts of the repair-style views carry both drags,
-    /// so both are switched: a part must not move while the game is paused.
+    /// so both are switched, and a frame dragged whole too: no part may move while paused.
     /// </summary>
     protected void SetDrags(bool on)
     {
@@ -81,6 +81,10 @@ public abstract class ViewPauseMenu : Behaviour
             if (part.GetComponent<ObjectDragScript>() is { } drag)
             {
                 drag.enabled = on;
+            }
+            if (part.GetComponent<FrameDragTransform>() is { } frame)
+            {
+                frame.enabled = on;
             }
         }
     }

@@ -98,4 +98,16 @@ public sealed class PauseMenuTests
         Assert.Equal(pickUps + 1, game.Sounds.Count(s => s.Clip == "button.pop"));
         Assert.Equal(PartRest.Position, part.transform.localPosition);
     }
+
+    [Fact]
+    public void Car_twos_whole_frame_is_frozen_by_the_back_views_pause_too()
+    {
+        using var game = AssemblyGame.Launch(SceneNames.CarAssemblyCar2, AssemblyGame.AtStage(AssemblyCar.Car2, 1));
+        var menu = Menu(game, "Back");
+        var frame = menu.Frame_Transform[^1]!.GetComponent<FrameDragTransform>()!;
+        menu.MenuButton();
+        Assert.False(frame.enabled);
+        menu.ResumeButton();
+        Assert.True(frame.enabled);
+    }
 }
