@@ -1,4 +1,5 @@
 using Garage.Engine.Scenes;
+using Garage.Game.Assembly.Build;
 using Garage.Game.Common;
 using Garage.Game.Maps.Build;
 using Garage.Game.Mechanic.Build;
@@ -17,8 +18,8 @@ public static class GarageGame
     {
         [SceneNames.Boot] = BootScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
-        [SceneNames.AssemblyEntry] = PlaceholderScene.For("Car assembly"),
-        [SceneNames.CarAssembly] = PlaceholderScene.For("Car assembly stage"),
+        [SceneNames.AssemblyEntry] = PlaceholderScene.For("Car assembly", ("Build the red car", SceneNames.CarAssembly), ("Build the blue car", SceneNames.CarAssemblyCar2)),
+        [SceneNames.CarAssembly] = CarAssemblyScene.BuildCar1,
         [SceneNames.CarRepairingMode] = CarRepairingModeScene.Build,
         [SceneNames.OlderShop] = CarRepairingModeScene.Build,
     };
@@ -31,7 +32,7 @@ public static class GarageGame
             list.Add(name, Positioned[name]);
         }
         return list
-            .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
+            .AddByName(SceneNames.CarAssemblyCar2, CarAssemblyScene.BuildCar2)
             .AddByName(SceneNames.LevelSelectionCar2, LevelSelectionCar2Scene.Build)
             .AddByName(SceneNames.Paint, PaintScene.Build)
             .AddByName(SceneNames.LetterTracing, LetterTracingScene.Build)

@@ -17,6 +17,8 @@ public sealed class SteadyFrameTests
     [InlineData(SceneNames.MainMenu)]
     [InlineData(SceneNames.MechanicShop)]
     [InlineData(CarRepairingModeScene.Name)]
+    [InlineData(SceneNames.CarAssembly)]
+    [InlineData(SceneNames.CarAssemblyCar2)]
     public void A_scene_left_alone_allocates_nothing_in_nearly_every_frame(string scene)
     {
         using var game = GameKit.LaunchWithServices(scene, new DriverOptions { Saved = ShellLaunch.ReturningPlayer(null) });

@@ -1,5 +1,6 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
+using Garage.Game.Tests.Assembly;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -24,6 +25,8 @@ internal static class ReliabilityRoutes
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
         new("car dodging", SceneNames.CarDodging),
+        new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
+        new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -43,6 +46,9 @@ internal static class ReliabilityRoutes
         new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
         new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
         new("car dodging", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarDodging })),
+        new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
+        new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
+        new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -55,6 +61,32 @@ internal static class ReliabilityRoutes
             game.TapBoard(RepairStations.Tyre);
             game.Step(120);
         }
+    }
+
+    /// <summary>Through the start panel, or stage 1's story and its Next at 22 s, when either comes up.</summary>
+    private static void PastTheStartPanel(GameDriver game)
+    {
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            foreach (var next in (string[])["StartNext", "StoryNext"])
+            {
+                if (game.FindAnyOrNull(next) is { activeInHierarchy: true })
+                {
+                    game.Tap(next);
+                    game.Step(120);
+                    return;
+                }
+            }
+            game.Step();
+        }
+    }
+
+    private static GameDriver InStage(string scene, int stage)
+    {
+        var car = scene == SceneNames.CarAssembly ? Garage.Game.Assembly.AssemblyCar.Car1 : Garage.Game.Assembly.AssemblyCar.Car2;
+        var game = AssemblyGame.Launch(scene, AssemblyGame.AtStage(car, stage));
+        PastTheStartPanel(game);
+        return game;
     }
 
     /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>

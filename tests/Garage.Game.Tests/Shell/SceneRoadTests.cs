@@ -8,8 +8,7 @@ public class SceneRoadTests
     public static TheoryData<string, bool> PlaceholderScenes => new()
     {
         { SceneNames.AssemblyEntry, false },
-        { SceneNames.CarAssembly, true },
-        { SceneNames.CarAssemblyCar2, false },
+        { SceneNames.AssemblyEntry, true },
     };
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Garage.Window.Tests.Content;
 public class ArtCatalogTests
 {
     /// <summary>Sprites meant to fill their canvas to the edge (tiles and backdrops).</summary>
-    private static readonly HashSet<string> FullBleed = ["scenery.floor", "backdrop.sky", "scenery.hills", "scenery.road", "road.strip"];
+    private static readonly HashSet<string> FullBleed = ["scenery.floor", "backdrop.sky", "scenery.hills", "scenery.road", "road.strip", "asm.wall"];
 
     public static TheoryData<string> AllNames() => [.. Art.Names];
 

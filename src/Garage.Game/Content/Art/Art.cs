@@ -56,6 +56,7 @@ public static class Art
         MapArt.Register(catalog);
         CarWashArt.Register(catalog);
         TyreArt.Register(catalog);
+        AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
         return catalog;
     }

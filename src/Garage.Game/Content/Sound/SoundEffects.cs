@@ -30,6 +30,17 @@ internal static class SoundEffects
         return Finish(buffer, 0.75f);
     }
 
+    /// <summary>A part clicking into place: a low knock, then a bright double click.</summary>
+    public static float[] Snap(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, 0.08f, 220f, 140f, Waveform.Sine, 0.9f, 0.001f, 45f);
+        Tone(buffer, 0.05f, 0.04f, 2200f, 1600f, Waveform.Triangle, 0.5f, 0.001f, 90f);
+        Tone(buffer, 0.11f, 0.05f, 2600f, 1900f, Waveform.Triangle, 0.45f, 0.001f, 80f);
+        Noise(buffer, 0.05f, 0.02f, 7000f, 4000f, 0.25f, 13, 0.001f, 200f);
+        return Finish(buffer, 0.75f);
+    }
+
     public static float[] Water(float length)
     {
         var buffer = Silence(length);

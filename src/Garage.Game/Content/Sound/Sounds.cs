@@ -34,6 +34,7 @@ public static class Sounds
         ("gate", 1.3f, SoundEffects.Gate),
         ("shower", 2.4f, SoundEffects.Water),
         ("burst", 0.7f, SoundEffects.Burst),
+        ("part.snap", 0.22f, SoundEffects.Snap),
         ("pencil", 0.8f, SoundEffects.Pencil),
         ("crash", 0.9f, SoundEffects.Crash),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),

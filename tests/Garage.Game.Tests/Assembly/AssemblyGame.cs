@@ -1,0 +1,71 @@
+using Garage.Engine;
+using Garage.Game.Assembly;
+using Garage.Game.Assembly.Build;
+using Garage.Game.Common;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Assembly;
+
+/// <summary>Launches a stage scene and plays it the way a child does: taps and drags.</summary>
+internal static class AssemblyGame
+{
+    public static GameDriver Launch(string scene = SceneNames.CarAssembly, params (string Key, object Value)[] saved)
+    {
+        var game = GameKit.Launch(new DriverOptions { StartScene = scene, Saved = saved.ToDictionary(s => s.Key, s => s.Value) });
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Saved keys that open a stage of a car directly (the seeding done, its stage key one-hot).</summary>
+    public static (string Key, object Value)[] AtStage(AssemblyCar car, int stage, params (string Key, object Value)[] more) =>
+    [
+        (AssemblyKeys.StartAssembleProcess, 1),
+        .. Enumerable.Range(1, AssemblyKeys.Stages).Select(n => (car.StageKey(n), (object)(n == stage ? 1 : 0))),
+        .. more,
+    ];
+
+    public static CarAssemblyTasks Tasks(this GameDriver game) => game.Get<CarAssemblyTasks>("CarAssemblyTasks");
+
+    public static bool IsActive(this GameDriver game, string name) => game.FindAnyOrNull(name) is { activeInHierarchy: true };
+
+    /// <summary>From the scene's start through its start panel (stage 1: the story) to the first view's popup.</summary>
+    public static void PressStart(this GameDriver game)
+    {
+        game.RunUntil(() => game.IsActive("StartNext") || game.IsActive("StoryNext"), 30f, "the start panel's Next");
+        game.Tap(game.IsActive("StartNext") ? "StartNext" : "StoryNext");
+    }
+
+    /// <summary>Closes the view's task popup and waits until its first part is in the tray.</summary>
+    public static void CloseIntro(this GameDriver game, string view, int car = 0)
+    {
+        game.RunUntil(() => game.IsActive(view + "_OK"), 5f, view + "'s OK");
+        game.Tap(view + "_OK");
+        game.RunUntil(() => game.IsActive($"{view}_Part{car}_0"), 5f, view + "'s first part");
+        game.Step(2);
+    }
+
+    /// <summary>Drags every part of the view onto its place, waiting for each next part.</summary>
+    public static void BuildView(this GameDriver game, ViewPlan plan, int car = 0)
+    {
+        for (var k = 0; k < plan.Parts; k++)
+        {
+            var part = $"{plan.Name}_Part{car}_{k}";
+            game.RunUntil(() => game.IsActive(part) && game.IsActive($"{plan.Name}_Place{car}_{k}"), 5f, part);
+            game.Step(2);
+            game.Drag(game.Find(part), game.FindAny($"{plan.Name}_Place{car}_{k}"));
+            game.RunUntil(() => !game.IsActive(part), 2f, part + " taken");
+        }
+    }
+
+    /// <summary>Plays the whole stage: Next, then every view's popup and parts, up to the stage-complete panel.</summary>
+    public static void PlayStage(this GameDriver game, int stage, int car = 0)
+    {
+        game.PressStart();
+        foreach (var plan in ViewPlans.OfStage(stage))
+        {
+            game.CloseIntro(plan.Name, car);
+            game.BuildView(plan, car);
+        }
+        game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") || game.IsActive("RateUs_Later") || game.IsActive("CarUnlock_OK"), 15f, "the end panels");
+    }
+}
