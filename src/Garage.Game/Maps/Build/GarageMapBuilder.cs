@@ -67,14 +67,18 @@ internal sealed partial class GarageMapBuilder
 
     private void BuildShared(string title)
     {
-        _root = RepairUi.Screen("Level_Selection", _canvas, Palette.SkyBackdrop).gameObject;
+        // The root stays up while a shop plays (it carries the map music), so it neither shows nor
+        // takes the pointer: the backdrop belongs to the content the travel hides, and the shop's
+        // stage beneath can be seen and played.
+        _root = RepairUi.Fill("Level_Selection", _canvas).gameObject;
         _root.AddComponent<AudioSource>();
         _root.AddComponent<Sound3>();
         _map.Level_Selection = RepairUi.Hidden(_root);
-        RepairUi.Box("Sky", _root.transform, 0f, 0f, MapUi.Width, MapUi.Height, Color.white, "backdrop.sky", blocks: false).preserveAspect = false;
-        RepairUi.Box("Hills", _root.transform, 0f, -240f, MapUi.Width, 420f, Color.white, "scenery.hills", blocks: false).preserveAspect = false;
         var levels = RepairUi.Fill("Levels", _root.transform);
         _map.Levels = levels.gameObject;
+        RepairUi.Screen("Backdrop", levels, Palette.SkyBackdrop);
+        RepairUi.Box("Sky", levels, 0f, 0f, MapUi.Width, MapUi.Height, Color.white, "backdrop.sky", blocks: false).preserveAspect = false;
+        RepairUi.Box("Hills", levels, 0f, -240f, MapUi.Width, 420f, Color.white, "scenery.hills", blocks: false).preserveAspect = false;
         _bar = levels;
         RepairUi.Label("MapTitle", levels, 0f, 450f, 900f, 110f, title, RepairUi.TitleSize);
         var scroll = RepairUi.Node("LevelSelection", levels, 0f, -40f, MapUi.Width, 700f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));

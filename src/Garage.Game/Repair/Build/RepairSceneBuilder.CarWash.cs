@@ -23,6 +23,12 @@ internal sealed partial class RepairSceneBuilder
 {
     private const int FoamSpots = 73;
 
+    /// <summary>
+    /// The height of the car's big wash zones (water, sponge, dryer, towel): with the car at its stop
+    /// they end above the tools resting beside its wheels, so a dryer put back does not go on drying.
+    /// </summary>
+    private const float WashZoneHeight = 3.1f;
+
     private Car_4Tasks? _wash;
 
     /// <summary>Where the foam spots sit on the car's side (relative to the car): five full rows, one shorter row and the roof.</summary>
@@ -285,7 +291,7 @@ internal sealed partial class RepairSceneBuilder
         var zone = new GameObject(name);
         zone.transform.SetParent(parent);
         zone.transform.localPosition = Vector3.Zero;
-        Trigger(zone, new Vector2(8.6f, 3.4f));
+        Trigger(zone, new Vector2(8.6f, WashZoneHeight));
         return zone.AddComponent<T>();
     }
 

@@ -151,6 +151,11 @@ internal sealed partial class RepairSceneBuilder
         clips.playAutomatically = false;
         clips.AddClip(PopIn(tool.transform.localScale));
         var drag = tool.AddComponent<TTool>();
+        if (drag.Kind is { SceneRest: false, Rest: [var rest, ..] })
+        {
+            // A tool first shows where it goes back to (the wash tools rest below the car, not beside it).
+            tool.transform.localPosition = new Vector3(rest, 0f);
+        }
         drag.Glow = glow;
         drag.Particle = sparkle;
         drag.ObjectAnim = tool;

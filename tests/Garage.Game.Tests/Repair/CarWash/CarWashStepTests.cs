@@ -61,12 +61,24 @@ public sealed class CarWashStepTests
         Assert.Equal(72, game.Store.GetInt("SpongCounter"));
         Assert.False(game.IsTicked(1));
 
+        // The sponge wipes the last spot somewhere on its way there: the list's delay runs from that frame.
         last.enabled = true;
-        game.Scrub("SpongTransform", [foam[^1].transform.position]);
-        game.Step();
+        var spot = CarWashGame.ScreenOf(foam[^1].transform.position);
+        game.PressAt(game.ScreenPositionOf(game.Find("SpongTransform")));
+        var from = game.Input.Position;
+        var wipedAt = float.NaN;
+        for (var frame = 1; frame <= 20 && float.IsNaN(wipedAt); frame++)
+        {
+            game.MoveTo(System.Numerics.Vector2.Lerp(from, spot, frame / 20f), 1);
+            if (game.Store.GetInt("SpongCounter") == 73)
+            {
+                wipedAt = game.Now;
+            }
+        }
+        game.Release();
         Assert.Equal(73, game.Store.GetInt("SpongCounter"));
         Assert.True(game.IsTicked(1));
-        game.RunFor(1.4f);
+        game.RunFor(1.4f - (game.Now - wipedAt));
         Assert.False(game.IsListShown(Panel, 2));
         game.RunUntil(() => game.IsListShown(Panel, 2), 1f, "the big-sponge list");
         Assert.True(DragTransform3.CheckWaterSponge);
