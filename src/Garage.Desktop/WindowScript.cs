@@ -5,7 +5,6 @@ using System.Text.RegularExpressions;
 using Garage.Engine;
 using Garage.Engine.Input;
 using Garage.Engine.Raylib;
-using Garage.Engine.Rendering;
 
 namespace Garage.Desktop;
 
@@ -21,8 +20,8 @@ namespace Garage.Desktop;
 /// that scene is open), <c>wait-object NAME</c> / <c>wait-gone NAME</c> (until an active object of that
 /// name is shown / no longer shown), <c>wait-text TEXT</c> (until a text of exactly those words is
 /// drawn), <c>where NAME</c> (prints "script: where NAME X Y", the centre of the active object's
-/// rectangle in design pixels, or "script: where NAME none"), <c>click-object NAME</c> (a tap on the
-/// middle of the shown object of that name, as a player aims at it), <c>quit</c>.
+/// rectangle in design pixels, or for an object in the world where the main camera shows it, or
+/// "script: where NAME none"), <c>tap-object NAME</c> (a tap on that place, once the object is shown), <c>quit</c>.
 /// </summary>
 internal sealed partial class WindowScript
 {
@@ -96,15 +95,13 @@ internal sealed partial class WindowScript
             "drag" => new ScriptStep(verb, "", Number(1), Number(2), words.Length > 5 ? Math.Max(1, (int)Number(5)) : 10, line, Number(3), Number(4)),
             "wait-text" when words.Length > 1 => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
             "wait-text" => throw new OptionsException($"{Where()}: wait-text wants the words to wait for."),
-            "where" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
-            "where" => throw new OptionsException($"{Where()}: where wants one object name."),
+            "where" or "tap-object" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
+            "where" or "tap-object" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
             "screenshot" when words.Length == 2 && SafeName().IsMatch(words[1]) => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "screenshot" => throw new OptionsException($"{Where()}: screenshot wants one name of letters, digits, '.', '-' or '_'."),
             "signal" => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
             "wait-scene" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-scene" => throw new OptionsException($"{Where()}: wait-scene wants one scene name."),
-            "click-object" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
-            "click-object" => throw new OptionsException($"{Where()}: click-object wants one object name."),
             "wait-object" or "wait-gone" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
             "wait-object" or "wait-gone" => throw new OptionsException($"{Where()}: {verb} wants one object name."),
             "await" or "await-press" or "await-drag" or "quit" => new ScriptStep(verb, "", 0, 0, 0, line),
@@ -178,16 +175,6 @@ internal sealed partial class WindowScript
                     host.Input.Enqueue(new PointerSample(at, false, false));
                     _next++;
                     return;
-                case "click-object":
-                    if (ShownPosition(engine, step.Argument) is not { } spot)
-                    {
-                        return;
-                    }
-                    host.Input.Enqueue(new PointerSample(spot, true, false));
-                    host.Input.Enqueue(new PointerSample(spot, true, false));
-                    host.Input.Enqueue(new PointerSample(spot, false, false));
-                    _next++;
-                    return;
                 case "drag":
                     Drag(host, step);
                     _next++;
@@ -203,6 +190,16 @@ internal sealed partial class WindowScript
                     Say(Where(engine, step.Argument));
                     _next++;
                     break;
+                case "tap-object":
+                    if (Middle(engine, step.Argument) is not { } middle)
+                    {
+                        return;
+                    }
+                    host.Input.Enqueue(new PointerSample(middle, true, false));
+                    host.Input.Enqueue(new PointerSample(middle, true, false));
+                    host.Input.Enqueue(new PointerSample(middle, false, false));
+                    _next++;
+                    return;
                 case "signal":
                     Say(step.Argument);
                     _next++;
@@ -266,26 +263,6 @@ internal sealed partial class WindowScript
         }
     }
 
-    /// <summary>Where the shown object of that name is on the design screen (null while none is shown).</summary>
-    private static Vector2? ShownPosition(GameEngine engine, string name)
-    {
-        var shown = engine.AllObjects().FirstOrDefault(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
-        if (shown == null)
-        {
-            return null;
-        }
-        if (shown.transform.TryGetScreenRect(out var rect))
-        {
-            return rect.Center;
-        }
-        if (Camera.main is not { } camera)
-        {
-            return null;
-        }
-        var point = camera.WorldToScreenPoint(shown.transform.position);
-        return new Vector2(point.X, point.Y);
-    }
-
     private static void Drag(WindowHost host, ScriptStep step)
     {
         var from = new Vector2(step.X, step.Y);
@@ -311,12 +288,29 @@ internal sealed partial class WindowScript
         return false;
     }
 
-    private static string Where(GameEngine engine, string name)
+    private static string Where(GameEngine engine, string name) =>
+        Middle(engine, name) is { } middle
+            ? string.Create(CultureInfo.InvariantCulture, $"where {name} {middle.X:F1} {middle.Y:F1}")
+            : $"where {name} none";
+
+    /// <summary>The middle of the shown object of that name in design pixels: a UI element's rectangle, else its world place through the main camera.</summary>
+    private static Vector2? Middle(GameEngine engine, string name)
     {
         var found = engine.AllObjects().FirstOrDefault(gameObject => gameObject.name == name && gameObject.activeInHierarchy);
-        return found != null && found.transform.TryGetScreenRect(out var rect)
-            ? string.Create(CultureInfo.InvariantCulture, $"where {name} {rect.Center.X:F1} {rect.Center.Y:F1}")
-            : $"where {name} none";
+        if (found == null)
+        {
+            return null;
+        }
+        if (found.transform.TryGetScreenRect(out var rect))
+        {
+            return rect.Center;
+        }
+        if (Engine.Rendering.Camera.main is not { } camera)
+        {
+            return null;
+        }
+        var point = camera.WorldToScreenPoint(found.transform.position);
+        return new Vector2(point.X, point.Y);
     }
 
     private static bool IsShown(GameEngine engine, string name) =>

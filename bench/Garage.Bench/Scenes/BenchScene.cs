@@ -11,4 +11,6 @@ namespace Garage.Bench.Scenes;
 /// <param name="Holds">True while the game is still in the state.</param>
 /// <param name="Warmup">Frames run in the state before measuring (its popups settle, caches fill).</param>
 /// <param name="Frames">Frames measured at most.</param>
-internal sealed record BenchScene(string Name, Func<GameDriver> Reach, Func<GameDriver, bool> Holds, int Warmup = 120, int Frames = 600);
+/// <param name="EachFrame">The player's input before each frame (warm-up and measured, by frame number), for states played while they are measured, such as a drag.</param>
+internal sealed record BenchScene(string Name, Func<GameDriver> Reach, Func<GameDriver, bool> Holds, int Warmup = 120, int Frames = 600,
+    Action<GameDriver, int>? EachFrame = null);

@@ -19,6 +19,7 @@ internal static class SceneLogicBench
         var engine = game.Engine;
         for (var i = 0; i < scene.Warmup && scene.Holds(game); i++)
         {
+            scene.EachFrame?.Invoke(game, i);
             engine.Step();
             engine.BuildDrawList();
         }
@@ -34,6 +35,7 @@ internal static class SceneLogicBench
         var resident = ProcessMemory.ResidentBytes;
         for (var i = 0; i < scene.Frames && scene.Holds(game); i++)
         {
+            scene.EachFrame?.Invoke(game, scene.Warmup + i);
             var b0 = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             engine.Step();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Garage.Game.Common;
 using Garage.Game.Menu;
+using Garage.Game.MiniGames.Dodging;
 using Garage.Game.Repair;
 using Garage.Game.Shell;
 using Garage.Game.Testing;
@@ -141,12 +142,36 @@ internal static class SceneRoutes
         return game;
     }
 
-    /// <summary>The tyre shop's stage in play: entered from the map, clip skipped, conversation skipped, tasks up.</summary>
-    public static GameDriver ShopInPlay()
+    /// <summary>
+    /// The chassis repair in play with the spray picked from its list and held: the bench then drags
+    /// it to and fro across the car (<see cref="DragAcrossCar"/>), over zones that take other tools.
+    /// </summary>
+    public static GameDriver ChassisDrag()
+    {
+        var game = ShopInPlay(RepairStations.ChassisRepair);
+        game.RunUntil(() => game.IsShown("SidePanel2_0"), 3f, "the chassis tool list");
+        game.RunFor(0.6f);
+        game.Tap(game.Find("SidePanel2_0").transform.Find("Items/Item1")!.gameObject);
+        game.RunUntil(() => game.IsShown("SprayTransform"), 3f, "the spray");
+        game.RunFor(1f);
+        game.PressAt(game.ScreenPositionOf(game.Find("SprayTransform")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
+    public static void DragAcrossCar(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
+    }
+
+    /// <summary>A shop's stage in play: entered from the map by its board, clip skipped, conversation skipped, tasks up.</summary>
+    public static GameDriver ShopInPlay(int station)
     {
         var game = RepairMap();
         var hub = game.Hub();
-        game.TapBoard(RepairStations.Tyre);
+        game.TapBoard(station);
         game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
@@ -162,8 +187,8 @@ internal static class SceneRoutes
         game.RunUntil(() => hub.mainPanels[UIManager.TaskPerformPanel] is { activeInHierarchy: true }, 2f, "the task-perform panel");
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
-        game.RunUntil(() => game.IsShown("Jack_Transform"), 12f, "the shop stage");
-        game.RunFor(1f);
+        game.RunUntil(() => IsPlaying(game), 12f, "the shop stage");
+        game.RunFor(2f);
         return game;
     }
 
@@ -201,7 +226,7 @@ internal static class SceneRoutes
     /// <summary>The tyre shop played to its end, up to the level-complete panel's count-up.</summary>
     public static GameDriver CountUp()
     {
-        var game = ShopInPlay();
+        var game = ShopInPlay(RepairStations.Tyre);
         game.PlayTyreSteps();
         var hub = game.Hub();
         game.RunUntil(() => hub.mainPanels[UIManager.LevelCompletePanel] is { activeInHierarchy: true } && !hub.isCountingDone, 20f, "the level-complete count-up");
@@ -218,6 +243,26 @@ internal static class SceneRoutes
     }
 
     private static bool IsActive(this GameDriver game, string name) => game.FindAnyOrNull(name) is { activeInHierarchy: true };
+
+    /// <summary>A side game as its home or the main menu opens it, with the shell's services up.</summary>
+    public static GameDriver SideGame(string scene)
+    {
+        var game = GameKit.LaunchWithServices(scene, Options);
+        game.RunFor(2f);
+        return game;
+    }
+
+    /// <summary>The car-dodging road in play: Play pressed, the first car on its way.</summary>
+    public static GameDriver Dodging()
+    {
+        var game = SideGame(SceneNames.CarDodging);
+        game.Tap("PlayButton");
+        game.RunUntil(() => game.Get<InstantiateCars>("Spawner").instantiatedCars.Count > 0, 6f, "the first car");
+        return game;
+    }
+
+    /// <summary>True while a shop's stage is on screen.</summary>
+    public static bool IsPlaying(GameDriver game) => game.Hub().mainPanels[UIManager.ShopPlayPanel] is { activeInHierarchy: true };
 
     public static UIManager Hub(this GameDriver game) => game.Get<UIManager>("UIManager");
 

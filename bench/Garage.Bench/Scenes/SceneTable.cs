@@ -1,4 +1,5 @@
 using Garage.Game.Common;
+using Garage.Game.MiniGames.Dodging;
 using Garage.Game.Repair;
 using Garage.Game.Testing;
 
@@ -20,9 +21,16 @@ internal static class SceneTable
         new("car carousel", () => SceneRoutes.Carousel(SceneRoutes.Cars), game => game.IsShown("Cars")),
         new("mechanic shop", SceneRoutes.MechanicShop, game => game.ActiveScene.name == SceneNames.MechanicShop),
         new("repair map", SceneRoutes.RepairMap, game => game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }),
-        new("shop stage in play", SceneRoutes.ShopInPlay, game => game.IsShown("Jack_Transform")),
+        new("tyre shop in play", () => SceneRoutes.ShopInPlay(RepairStations.Tyre), SceneRoutes.IsPlaying),
+        new("chassis repair", () => SceneRoutes.ShopInPlay(RepairStations.ChassisRepair), SceneRoutes.IsPlaying),
+        new("chassis drag", SceneRoutes.ChassisDrag, game => game.IsShown("SprayTransform") && Garage.Game.Repair.Shops.Common.SprayTransform.dragging,
+            Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
         new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
         new("level-end count-up", SceneRoutes.CountUp, game => !game.Hub().isCountingDone, Warmup: 10, Frames: 600),
         new("ad card", SceneRoutes.AdCard, game => game.AdNetwork.Card is { IsRewarded: false }, Warmup: 30, Frames: 600),
+        new("mini-games home", () => SceneRoutes.SideGame(SceneNames.SampleScene), game => game.ActiveScene.name == SceneNames.SampleScene),
+        new("colouring page", () => SceneRoutes.SideGame(SceneNames.Paint), game => game.ActiveScene.name == SceneNames.Paint),
+        new("letter tracing", () => SceneRoutes.SideGame(SceneNames.LetterTracing), game => game.ActiveScene.name == SceneNames.LetterTracing),
+        new("car dodging in play", SceneRoutes.Dodging, game => !game.Get<InstantiateCars>("Spawner").isGameOver, Warmup: 30, Frames: 600),
     ];
 }

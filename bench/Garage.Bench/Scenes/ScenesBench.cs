@@ -50,6 +50,7 @@ internal static class ScenesBench
         using var game = scene.Reach();
         for (var i = 0; i < scene.Warmup; i++)
         {
+            scene.EachFrame?.Invoke(game, i);
             game.Engine.Step();
         }
         output.Write(scene.Name + ": ");

@@ -18,6 +18,7 @@ internal static class ReliabilityRoutes
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
+        new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -28,6 +29,8 @@ internal static class ReliabilityRoutes
         new("repair map", () => RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)))),
         new("tyre shop", () => InShop(RepairStations.Tyre)),
         new("car wash", () => InShop(RepairStations.CarWash)),
+        new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
+        new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -50,6 +53,18 @@ internal static class ReliabilityRoutes
             game.Tap("CarWashEntry");
             game.Step(120);
         }
+    }
+
+    /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterChassisShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.ChassisRepair) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.ChassisRepair);
+        game.Step(600);
     }
 
     private static GameDriver InShop(int station)

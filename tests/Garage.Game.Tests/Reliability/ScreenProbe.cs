@@ -6,7 +6,7 @@ using Garage.Testing;
 namespace Garage.Game.Tests.Reliability;
 
 /// <summary>
-/// What the player sees, reduced to what a tap can change (the scene and the texts shown), and the
+/// What the player sees, reduced to what a tap can change (the scene, what is drawn and the texts), and the
 /// check that a screen is not dead: the back key or a tap on one of its visible buttons changes it.
 /// </summary>
 internal static class ScreenProbe
@@ -14,8 +14,30 @@ internal static class ScreenProbe
     /// <summary>How long a way back may take to show its effect.</summary>
     public const float WayBackSeconds = 10f;
 
-    public static string Fingerprint(GameDriver game) =>
-        game.ActiveScene.name + "|" + string.Join("|", game.ShownTexts().Order(StringComparer.Ordinal));
+    /// <summary>
+    /// What is drawn, by name, and every text: a panel, highlight or picture coming or going changes
+    /// it; things merely moving or animating do not. Used to notice a screen that stays the same.
+    /// </summary>
+    public static string Fingerprint(GameDriver game) => Look(game, withLooks: false);
+
+    /// <summary>
+    /// <see cref="Fingerprint"/> with each drawn thing's picture and colour as well: what a way back
+    /// must change (a picked colour or tool counts).
+    /// </summary>
+    private static string Appearance(GameDriver game) => Look(game, withLooks: true);
+
+    private static string Look(GameDriver game, bool withLooks)
+    {
+        var drawn = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (ref readonly var command in game.Shown().Commands)
+        {
+            if (command.Source != null)
+            {
+                drawn.Add(withLooks ? $"{command.Source.name}:{command.Sprite?.name}:{command.Tint}" : command.Source.name);
+            }
+        }
+        return $"{game.ActiveScene.name}|{string.Join(",", drawn)}|{string.Join("|", game.ShownTexts().Order(StringComparer.Ordinal))}";
+    }
 
     /// <summary>Buttons that are on, interactable, and the first thing under their own centre.</summary>
     public static List<(Button Button, Vector2 Centre)> ReachableButtons(GameDriver game)
@@ -46,7 +68,7 @@ internal static class ScreenProbe
     /// </summary>
     public static string? FindWayBack(GameDriver game, Action step)
     {
-        var before = Fingerprint(game);
+        var before = Appearance(game);
         game.Input.QueueBack();
         if (ChangesWithin(game, step, before))
         {
@@ -64,7 +86,7 @@ internal static class ScreenProbe
                 return null;
             }
         }
-        return $"neither back nor any of {buttons.Count} visible buttons changed the screen in {WayBackSeconds:0} s; it shows: {before}";
+        return $"neither back nor any of {buttons.Count} visible buttons changed the screen in {WayBackSeconds:0} s; it shows: {Fingerprint(game)}";
     }
 
     private static bool ChangesWithin(GameDriver game, Action step, string before)
@@ -72,11 +94,11 @@ internal static class ScreenProbe
         for (var frame = 1; frame <= WayBackSeconds * 60f; frame++)
         {
             step();
-            if (game.Engine.HasQuit || (frame % 15 == 0 && Fingerprint(game) != before))
+            if (game.Engine.HasQuit || (frame % 15 == 0 && Appearance(game) != before))
             {
                 return true;
             }
         }
-        return Fingerprint(game) != before;
+        return Appearance(game) != before;
     }
 }

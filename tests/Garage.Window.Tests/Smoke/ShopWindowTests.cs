@@ -29,9 +29,9 @@ public class ShopWindowTests(ITestOutputHelper output)
     public static TheoryData<string, string[], string[]> Routes => new()
     {
         // The repair mode, restarted into the tyre shop: straight to its start button.
-        { "tyre", ["CurrentSelectedMode=2", "RepairGameRestartLevel=0"], ["click-object NextButton"] },
+        { "tyre", ["CurrentSelectedMode=2", "RepairGameRestartLevel=0"], ["tap-object NextButton"] },
         // The car wash: its level carousel, then the car carousel.
-        { "carwash", ["CurrentSelectedMode=0", "CarWashLevel=1"], ["click-object NextButton", "wait 200", "click-object NextButton", "wait 200", "click-object NextButton"] },
+        { "carwash", ["CurrentSelectedMode=0", "CarWashLevel=1"], ["tap-object NextButton", "wait 200", "tap-object NextButton", "wait 200", "tap-object NextButton"] },
     };
 
     [WindowTheory]
@@ -50,18 +50,18 @@ public class ShopWindowTests(ITestOutputHelper output)
             [
                 "wait-scene MainMenu",
                 "wait 60",
-                "click-object PlayButton",
+                "tap-object PlayButton",
                 "wait 200",
                 .. toScene,
                 "wait-scene CarRepairingMode",
                 "wait-object StartButton",
                 "wait 30",
-                "click-object StartButton",
+                "tap-object StartButton",
                 "wait-object DialogueSkipButton",
-                "click-object DialogueSkipButton",
+                "tap-object DialogueSkipButton",
                 "wait-object ContinueButton",
                 "wait 40",
-                "click-object ContinueButton",
+                "tap-object ContinueButton",
                 "wait 600",
                 $"screenshot {name}",
                 "signal shown",

@@ -102,4 +102,18 @@ public sealed class SeedingTests
         Assert.Equal(["Item4", "Item2", "Item1", "Item3", "Item5", "Item6"], Order());
         Assert.Equal([false, false, true, false, true, true], Enumerable.Range(1, 6).Select(n => game.Item(2, 0, n).transform.Find("Lock")!.gameObject.activeSelf));
     }
+
+    [Fact]
+    public void The_denting_towel_item_1_shown_without_its_lock_is_never_charged()
+    {
+        using var game = Enter(RepairStations.Denting, ("P_Hammer_2_3", 0), ("P_Towel_2_1", 0), ("Diamond", 7));
+        var denting = game.Hub().StationControllerOf(RepairStations.Denting)!;
+        denting.toolLists[3].prices[0] = 5;
+        game.OpenList(3, 3);
+        Assert.False(game.Item(3, 3, 1).transform.Find("Lock")!.gameObject.activeSelf);
+        game.TapItem(3, 3, 1);
+        Assert.Equal(7, game.Store.GetInt("Diamond"));
+        Assert.Equal(1, game.Store.GetInt("P_Towel_2_1"));
+        Assert.Equal(1, game.Selected("S_Towel"));
+    }
 }

@@ -139,6 +139,12 @@ public abstract partial class StationController
         {
             return true;
         }
+        if (FirstItemShownOwned && n == 1)
+        {
+            // Shown without its lock, so it is never charged: it simply becomes owned.
+            Prefs.SetInt(key, 1);
+            return true;
+        }
         if (price < 0)
         {
             unlockingPanelNo = list;

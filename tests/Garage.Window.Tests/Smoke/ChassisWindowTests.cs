@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Numerics;
+using Garage.Engine.Raylib;
+using Garage.Engine.Raylib.Raster;
+using Garage.Engine.Sqlite;
+using Xunit.Abstractions;
+
+namespace Garage.Window.Tests.Smoke;
+
+/// <summary>
+/// The chassis repair in the real desktop build, played with the real mouse (X events through
+/// xdotool): from the menu into the shop, a tap on the first spray in its tool list and a drag of
+/// the spray onto the first rust spot; the spray then rests beside the next spot and the choice is
+/// saved. A screenshot of the stage in play lands under artifacts/screenshots.
+/// </summary>
+public class ChassisWindowTests(ITestOutputHelper output)
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    [WindowFact]
+    public void The_chassis_shop_plays_with_the_mouse()
+    {
+        if (DisplayServer.OnPath("xdotool") == null)
+        {
+            output.WriteLine("xdotool is not installed: the mouse cannot be driven, so this check does not run.");
+            return;
+        }
+        using var display = DisplayServer.Acquire();
+        var work = Directory.CreateTempSubdirectory("garage-window-chassis-");
+        try
+        {
+            var data = Path.Combine(work.FullName, "data");
+            Directory.CreateDirectory(data);
+            PrepareSave(Path.Combine(data, "saves.db"));
+            var script = Path.Combine(work.FullName, "route.txt");
+            var shot = $"chassis-{Width}x{Height}";
+            File.WriteAllLines(script,
+            [
+                "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "signal menu", "tap-object PlayButton",
+                "wait-object NextButton", "wait 160", "signal modes", "tap-object NextButton",
+                "wait-scene CarRepairingMode", "signal repair", "wait-object StartButton", "wait 20", "tap-object StartButton",
+                "wait-object DialogueSkipButton", "wait 20", "signal talk", "tap-object DialogueSkipButton",
+                "wait-object ContinueButton", "wait 60", "signal tasks", "tap-object ContinueButton",
+                "wait-object SidePanel2_0", "wait 90",
+                "where Item1", "signal list", "await", "wait 60",
+                "where SprayTransform", "where Rust1", "signal drag", "await", "wait 200",
+                "signal moved", "where SprayTransform", "where Rust2", $"screenshot {shot}", "wait 5", "signal done", "quit",
+            ]);
+            using var game = DesktopProcess.Start(
+                ["--offline", "--size", $"{Width}x{Height}", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                new Dictionary<string, string> { ["DISPLAY"] = display.Display });
+            var box = Letterbox.Fit(Width, Height);
+
+            Assert.True(game.WaitForLine("script: list", TimeSpan.FromSeconds(90)) != null, "the spray list never came up:\n" + game.Output);
+            Click(display, box.DesignToWindow(Position(game, "Item1")));
+            game.WriteLine("go");
+
+            Assert.True(game.WaitForLine("script: drag", TimeSpan.FromSeconds(60)) != null, "the spray never came out:\n" + game.Output);
+            var spray = Position(game, "SprayTransform");
+            var rust = Position(game, "Rust1");
+            Drag(display, box.DesignToWindow(spray), box.DesignToWindow(rust));
+            game.WriteLine("go");
+
+            Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the route stopped after the drag:\n" + game.Output);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
+            output.WriteLine(game.Output);
+            Assert.Equal(0, game.ExitCode);
+
+            var after = LastPosition(game.Output, "SprayTransform");
+            var nextSpot = Position(game, "Rust2");
+            Assert.True(Vector2.Distance(after, spray) > 300f, $"the spray did not move on from {spray} (now {after})");
+            Assert.True(Vector2.Distance(after, nextSpot) < 260f, $"the spray rests at {after}, not beside the next rust spot at {nextSpot}");
+            using (var store = SqliteSettingsStore.Open(Path.Combine(data, "saves.db"), _ => { }))
+            {
+                Assert.Equal(1, store.GetInt("Spray1"));
+                Assert.Equal(1, store.GetInt("P_Spray_1"));
+            }
+            var frame = PngFile.Load(Path.Combine(RepositoryPaths.Screenshots, shot + ".png"));
+            Assert.True(frame != null, "no screenshot of the chassis stage");
+            Assert.True(FrameCheck.DistinctColours(frame!) > 20, "the chassis frame has hardly any colours");
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A returning player with the chassis shop open, who asked for the repair mode and left the game in the chassis shop.</summary>
+    private static void PrepareSave(string path)
+    {
+        using var store = SqliteSettingsStore.Open(path, _ => { });
+        foreach (var (key, value) in new (string, int)[]
+        {
+            ("Bonus", 1), ("Diamond", 1000), ("Warning", 1), ("CurrentSelectedMode", 2), ("ChassisRepair_B_Locked", 1),
+            ("Electrician_B_Locked", 1), ("RepairGameRestartLevel", 2),
+        })
+        {
+            store.SetInt(key, value);
+        }
+        for (var mode = 1; mode <= 3; mode++)
+        {
+            store.SetInt("modesavailable" + mode.ToString(CultureInfo.InvariantCulture), 1);
+        }
+        store.Commit();
+    }
+
+    private static Vector2 Position(DesktopProcess game, string name)
+    {
+        var line = game.WaitForLine($"script: where {name} ", TimeSpan.FromSeconds(60));
+        Assert.True(line != null, $"the route never told where {name} is:\n" + game.Output);
+        return Parse(line!);
+    }
+
+    private static Vector2 LastPosition(string text, string name) =>
+        Parse(text.Split('\n').Last(line => line.Contains($"script: where {name} ", StringComparison.Ordinal)));
+
+    private static Vector2 Parse(string line)
+    {
+        var parts = line[line.IndexOf("script: where ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return new Vector2(float.Parse(parts[3], CultureInfo.InvariantCulture), float.Parse(parts[4], CultureInfo.InvariantCulture));
+    }
+
+    private static string WindowId(DisplayServer display)
+    {
+        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
+        Assert.True(code == 0, "xdotool could not find the window: " + found);
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+    }
+
+    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+
+    private static void Click(DisplayServer display, Vector2 at)
+    {
+        var (code, said) = display.RunClient("xdotool", "mousemove", "--window", WindowId(display), "--sync", Pixel(at.X), Pixel(at.Y),
+            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Assert.True(code == 0, "xdotool could not click: " + said);
+    }
+
+    /// <summary>Presses on one point and moves the held mouse to the other in small steps, as a hand does, then lets go.</summary>
+    private static void Drag(DisplayServer display, Vector2 from, Vector2 to)
+    {
+        var window = WindowId(display);
+        var args = new List<string> { "mousemove", "--window", window, "--sync", Pixel(from.X), Pixel(from.Y), "mousedown", "1", "sleep", "0.15" };
+        const int Steps = 24;
+        for (var i = 1; i <= Steps; i++)
+        {
+            var point = Vector2.Lerp(from, to, i / (float)Steps);
+            args.AddRange(["mousemove", "--window", window, Pixel(point.X), Pixel(point.Y), "sleep", "0.03"]);
+        }
+        args.AddRange(["sleep", "0.2", "mouseup", "1"]);
+        var (code, said) = display.RunClient("xdotool", [.. args]);
+        Assert.True(code == 0, "xdotool could not drag: " + said);
+    }
+}
