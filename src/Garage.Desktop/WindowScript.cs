@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Garage.Engine;
 using Garage.Engine.Input;
 using Garage.Engine.Raylib;
+using Garage.Engine.Rendering;
 
 namespace Garage.Desktop;
 

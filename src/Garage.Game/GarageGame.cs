@@ -1,5 +1,6 @@
 using Garage.Engine.Scenes;
 using Garage.Game.Common;
+using Garage.Game.Maps.Build;
 using Garage.Game.Mechanic.Build;
 using Garage.Game.Menu.Build;
 using Garage.Game.MiniGames.Build;
@@ -19,7 +20,7 @@ public static class GarageGame
         [SceneNames.AssemblyEntry] = PlaceholderScene.For("Car assembly"),
         [SceneNames.CarAssembly] = PlaceholderScene.For("Car assembly stage"),
         [SceneNames.CarRepairingMode] = CarRepairingModeScene.Build,
-        [SceneNames.OlderShop] = PlaceholderScene.For("Garage shop"),
+        [SceneNames.OlderShop] = CarRepairingModeScene.Build,
     };
 
     public static SceneBuildList CreateBuildList()
@@ -31,7 +32,7 @@ public static class GarageGame
         }
         return list
             .AddByName(SceneNames.CarAssemblyCar2, PlaceholderScene.For("Second car assembly"))
-            .AddByName(SceneNames.LevelSelectionCar2, PlaceholderScene.For("Second car's garage"))
+            .AddByName(SceneNames.LevelSelectionCar2, LevelSelectionCar2Scene.Build)
             .AddByName(SceneNames.Paint, PaintScene.Build)
             .AddByName(SceneNames.LetterTracing, LetterTracingScene.Build)
             .AddByName(SceneNames.SampleScene, MiniGamesHomeScene.Build)

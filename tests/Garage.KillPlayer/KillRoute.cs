@@ -9,7 +9,8 @@ namespace Garage.KillPlayer;
 
 /// <summary>
 /// What the child plays: the tyre shop from the map to Next, again and again, buying the chassis,
-/// paint and fuel shops with coins whenever they are affordable.
+/// paint and fuel shops with coins whenever they are affordable. The first level starts on the
+/// frame's own shop map; Next leads onto car 1's garage map, where the later levels start.
 /// </summary>
 public sealed class KillRoute(GameDriver game)
 {
@@ -36,6 +37,11 @@ public sealed class KillRoute(GameDriver game)
 
     private static readonly int[] Bought = [RepairStations.ChassisRepair, RepairStations.Paint, RepairStations.Fuel];
 
+    /// <summary>On car 1's garage map: the map index and popup prefix of each bought shop, in <see cref="Bought"/> order.</summary>
+    private static readonly (int MapIndex, string Prefix)[] GarageLocks = [(3, "Chassis"), (6, "PaintShop"), (7, "FuelShop")];
+
+    private bool OnGarageMap => IsActive("Level_Selection");
+
     public Action<long>? OnFrame { get; set; }
 
     private UIManager Hub => game.Get<UIManager>("UIManager");
@@ -47,8 +53,9 @@ public sealed class KillRoute(GameDriver game)
         hook.EachFrame = () => OnFrame?.Invoke(game.Engine.Clock.Frame);
         while (true)
         {
-            game.RunUntil(() => Hub.mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }, 20f, "the map");
-            game.RunFor(0.5f);
+            game.RunUntil(() => Hub.mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true } || OnGarageMap, 20f, "the map");
+            // Past the garage map's first second, in which its lock popups stay shut.
+            game.RunFor(1.2f);
             BuyWhatIsAffordable();
             PlayTyreShop();
         }
@@ -63,9 +70,19 @@ public sealed class KillRoute(GameDriver game)
             {
                 continue;
             }
-            TapBoard(station);
-            game.RunFor(0.5f);
-            game.Tap("BuyButton");
+            if (OnGarageMap)
+            {
+                var (mapIndex, prefix) = GarageLocks[Array.IndexOf(Bought, station)];
+                TapBoard("Lock" + mapIndex);
+                game.RunFor(0.5f);
+                game.Tap(prefix + "_UnlockButton");
+            }
+            else
+            {
+                TapBoard("Board" + station);
+                game.RunFor(0.5f);
+                game.Tap("BuyButton");
+            }
             game.RunFor(1f);
             return;
         }
@@ -78,7 +95,7 @@ public sealed class KillRoute(GameDriver game)
         int[] state = [.. Watched.Select(key => game.Store.GetInt(key))];
         game.Store.SetInt(RepairKeys.ShopCompleted(1), 0);
         game.Store.SetInt(LevelsBefore, (CoinPurse.Balance + Spent(state)) / LevelCoins);
-        TapBoard(RepairStations.Tyre);
+        TapBoard(OnGarageMap ? "MapShop1" : "Board" + RepairStations.Tyre);
         game.RunUntil(() => IsActive("ClipSkipButton") || IsActive("StartButton"), 20f, "the clip or Start");
         if (IsActive("ClipSkipButton"))
         {
@@ -98,9 +115,9 @@ public sealed class KillRoute(GameDriver game)
         game.RunFor(1f);
     }
 
-    private void TapBoard(int station)
+    private void TapBoard(string name)
     {
-        var board = game.Find("Board" + station);
+        var board = game.Find(name);
         for (var swipe = 0; swipe < 5 && game.ScreenPositionOf(board).X > 1700f; swipe++)
         {
             game.Swipe(new Vector2(1400f, 560f), new Vector2(600f, 560f));

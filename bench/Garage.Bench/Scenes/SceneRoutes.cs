@@ -134,9 +134,33 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>Boots to the menu, then opens a map scene with the panel keys that pick its screen.</summary>
+    private static GameDriver MapScene(string scene, int main, int levels)
+    {
+        var game = GameKit.LaunchWithServices(SceneNames.MainMenu, Options);
+        game.Store.SetInt(ShellKeys.PanelMain, main);
+        game.Store.SetInt(ShellKeys.PanelLevels, levels);
+        game.Engine.LoadNow(scene);
+        game.Step();
+        return game;
+    }
+
+    public static GameDriver Car1Map() => Settled(MapScene(SceneNames.CarRepairingMode, 0, 1), "Level_Selection");
+
+    public static GameDriver Car2Map() => Settled(MapScene(SceneNames.LevelSelectionCar2, 0, 1), "Level_Selection");
+
+    public static GameDriver ModeScreen() => Settled(MapScene(SceneNames.CarRepairingMode, 1, 0), "MechanicModePanel");
+
+    private static GameDriver Settled(GameDriver game, string shown)
+    {
+        game.RunUntil(() => game.FindAnyOrNull(shown) is { activeInHierarchy: true }, 10f, shown);
+        game.RunFor(2f);
+        return game;
+    }
+
     public static GameDriver RepairMap()
     {
-        var game = GameKit.LaunchWithServices(SceneNames.CarRepairingMode, Options);
+        var game = MapScene(SceneNames.CarRepairingMode, 0, 0);
         game.RunUntil(() => game.ActiveScene.name == SceneNames.CarRepairingMode && game.Hub().mainPanels[UIManager.ShopMapPanel] is { activeInHierarchy: true }, 10f, "the shop map");
         game.RunFor(1f);
         return game;

@@ -28,10 +28,14 @@ public partial class UIManager
 
     private void SceneStart()
     {
-        SeedFirstRunKeys();
+        SeedFirstRunKeys(seedsCompletion: garageMap == null);
         Services.Music(MusicTrack.StationMap);
         Slots.ShowAll(levelStartBtns, false);
-        if (Prefs.GetInt(RepairKeys.CarWashMode) == 1)
+        if (garageMap != null)
+        {
+            // The garage map of the scene decides what opens: a shop, its menu panel, itself or this map.
+        }
+        else if (Prefs.GetInt(RepairKeys.CarWashMode) == 1)
         {
             SelectedLevel(RepairStations.CarWash);
         }
@@ -50,9 +54,9 @@ public partial class UIManager
         levelCompleteNextBtn?.SetActive(false);
     }
 
-    private static void SeedFirstRunKeys()
+    private static void SeedFirstRunKeys(bool seedsCompletion)
     {
-        if (!Prefs.HasKey(RepairKeys.ShopCompleted(1)))
+        if (seedsCompletion && !Prefs.HasKey(RepairKeys.ShopCompleted(1)))
         {
             for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
             {
@@ -73,12 +77,13 @@ public partial class UIManager
     /// <summary>
     /// The station saved for a restart, or null. A saved value that names no open station (out of
     /// range, of another type, or a shop still locked) opens the map and is put back to -1, so the
-    /// next entry does not meet it again.
+    /// next entry does not meet it again. A garage map of another car tells with its own keys which
+    /// shops are open.
     /// </summary>
-    private static int? SavedRestartStation()
+    public static int? SavedRestartStation(Func<RepairStation, bool>? isOpen = null)
     {
         var saved = Prefs.GetInt(RepairKeys.RestartLevel, -1);
-        if (RepairStations.At(saved) is { } station && IsOpen(station))
+        if (RepairStations.At(saved) is { } station && (isOpen ?? IsOpen)(station))
         {
             return saved;
         }
@@ -89,7 +94,9 @@ public partial class UIManager
         return null;
     }
 
-    private static bool IsModePlay => Prefs.GetInt(RepairKeys.CarWashMode) == 1 || Prefs.GetInt(RepairKeys.CarDentingMode) == 1;
+    /// <summary>True in the car-wash and denting modes the menu entered; car 2's scene plays no mode.</summary>
+    private bool IsModePlay => garageMap is not { IsSecondCar: true } &&
+        (Prefs.GetInt(RepairKeys.CarWashMode) == 1 || Prefs.GetInt(RepairKeys.CarDentingMode) == 1);
 
     /// <summary>Enters the shop with this station index, or opens its locked-shop panel.</summary>
     public void SelectedLevel(int levelNo)
@@ -112,7 +119,22 @@ public partial class UIManager
         unlockButton?.SetActive(false);
         Services.Event("LevelSelection_Screen_NextButton_Clicked", "Level_Name",
             "Car_Repairing_Level_" + station.LevelNumber.ToString(CultureInfo.InvariantCulture));
-        if (StationControllerOf(levelNo) is { } controller)
+        EnterStation(station);
+    }
+
+    /// <summary>A garage map hands over the shop it entered: its station controller and intro clip, no lock test.</summary>
+    public void EnterFromMap(int levelNo)
+    {
+        if (RepairStations.At(levelNo) is { } station)
+        {
+            EnterStation(station);
+        }
+    }
+
+    private void EnterStation(RepairStation station)
+    {
+        currentLevelNo = station.Index;
+        if (StationControllerOf(station.Index) is { } controller)
         {
             controller.enabled = true;
         }
@@ -145,11 +167,11 @@ public partial class UIManager
     private void ShopLoad(int shopCode)
     {
         IntroClipFlags.RaiseAll();
+        Func<int, string> marker = garageMap is { IsSecondCar: true } ? RepairKeys.Car2CurrentShop : RepairKeys.CurrentShop;
         for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
         {
-            Prefs.SetInt(RepairKeys.CurrentShop(shop), 0);
+            Prefs.SetInt(marker(shop), shop == shopCode ? 1 : 0);
         }
-        Prefs.SetInt(RepairKeys.CurrentShop(shopCode), 1);
         if (levelSelectionScroll != null)
         {
             levelSelectionScroll.horizontal = false;
@@ -342,6 +364,18 @@ public partial class UIManager
             closingPausePanel();
         }
         ShopStateReset.Run();
+        LoadRepairScene();
+    }
+
+    /// <summary>Reloads the repair scene: build position 4, or car 2's garage scene while car 2 plays there.</summary>
+    public void LoadRepairScene()
+    {
+        if (garageMap is { IsSecondCar: true } map)
+        {
+            Slots.Show(mainPanels, LoadingPanel, true);
+            SceneManager.LoadSceneAsync(map.Car.SceneName);
+            return;
+        }
         LoadSceneAsync(SceneNames.CarRepairingModePosition);
     }
 

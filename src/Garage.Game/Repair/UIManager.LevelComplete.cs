@@ -174,6 +174,11 @@ public partial class UIManager
             return;
         }
         _leavingLevel = true;
+        if (garageMap != null && !IsModePlay)
+        {
+            garageMap.FinishStation(currentLevelNo);
+            return;
+        }
         var modeShop = RepairStations.IsModeShop(currentLevelNo);
         if (modeShop)
         {
@@ -188,7 +193,7 @@ public partial class UIManager
         }
         else
         {
-            LoadSceneAsync(SceneNames.CarRepairingModePosition);
+            LoadRepairScene();
         }
     }
 

@@ -63,6 +63,9 @@ public partial class UIManager : Behaviour
     public float fadingPanelTime = 1f;
     public float haltTimeBeforeFadingOut = 0.5f;
     public int currentLevelNo;
+
+    /// <summary>The garage map of this scene, when it has one: it decides what opens and takes the level ends of the chain.</summary>
+    public Maps.GarageMap? garageMap;
     public int levelToUnlock = -1;
     public float lerpingLevelScroll;
     public float scrollDestination;

@@ -17,8 +17,9 @@ internal static class ReliabilityRoutes
     [
         new("boot and menu", StartScene: null, Reaches: SceneNames.MainMenu),
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
-        new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
+        new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
+        new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -31,6 +32,9 @@ internal static class ReliabilityRoutes
         new("car wash", () => InShop(RepairStations.CarWash)),
         new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
         new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
+        new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
+        new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
+        new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -45,16 +49,6 @@ internal static class ReliabilityRoutes
         }
     }
 
-    private static void EnterCarWashIfShown(GameDriver game)
-    {
-        game.Step(60);
-        if (game.FindAnyOrNull("CarWashEntry") is { activeInHierarchy: true })
-        {
-            game.Tap("CarWashEntry");
-            game.Step(120);
-        }
-    }
-
     /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
     private static void EnterChassisShopIfShown(GameDriver game)
     {
@@ -65,6 +59,28 @@ internal static class ReliabilityRoutes
         }
         game.TapBoard(RepairStations.ChassisRepair);
         game.Step(600);
+    }
+
+    /// <summary>Enters the car wash when its entry is up, and plays into it.</summary>
+    private static void EnterCarWashIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("CarWashEntry") is { activeInHierarchy: true })
+        {
+            game.Tap("CarWashEntry");
+            game.Step(120);
+        }
+    }
+
+    /// <summary>Enters car 2's tyre shop from its garage map when the shop is up.</summary>
+    private static void EnterCar2TyreShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("MapShop1") is { activeInHierarchy: true })
+        {
+            game.Tap("MapShop1");
+            game.Step(120);
+        }
     }
 
     private static GameDriver InShop(int station)

@@ -94,11 +94,14 @@ public sealed class IntroClipTests
         Assert.Equal(handOverAt + 1.5f, game.Now - started, 0.05f);
     }
 
-    /// <summary>The end step's marks: the shop's arrival signal on both maps (and no other), the panel keys, the restart key back at -1.</summary>
+    /// <summary>
+    /// The end step's marks: the shop's arrival signal (and no other), the panel keys, the restart key
+    /// back at -1. Car 1's map in the repair scene takes its own signal on its next frame to start
+    /// the travel, so car 2's signals show what the clip raised.
+    /// </summary>
     private static void AssertHandedOver(GameDriver game, int mapIndex)
     {
         var expected = Enumerable.Range(1, 7).Select(index => index == mapIndex).ToArray();
-        Assert.Equal(expected, ArrivalSignals.Car1());
         Assert.Equal(expected, ArrivalSignals.Car2());
         Assert.Equal(-1, game.Store.GetInt("RepairGameRestartLevel"));
         Assert.Equal([0, 0, 1], new[] { game.Store.GetInt("Splash"), game.Store.GetInt("Main"), game.Store.GetInt("Levels") });
@@ -145,7 +148,7 @@ public sealed class IntroClipTests
     {
         using var game = station == RepairStations.Paint ? RepairLaunch.Start(RepairGame.AllOpen((key, value))) : StartAt(station, (key, value));
         var clip = ClipOf(game, station);
-        game.RunUntil(() => ArrivalSignals.Car1().Any(signal => signal), 3f, "the hand-over");
+        game.RunUntil(() => ArrivalSignals.Car2().Any(signal => signal), 3f, "the hand-over");
         Assert.False(clip.activeSelf);
         Assert.False(game.IsActive("ClipSkipButton"));
         Assert.Equal(1f, Time.timeScale);

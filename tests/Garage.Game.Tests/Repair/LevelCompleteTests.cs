@@ -272,7 +272,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void Next_reloads_the_repair_scene_onto_the_map_once_however_often_it_is_pressed()
+    public void Next_reloads_the_repair_scene_onto_car_1s_map_once_however_often_it_is_pressed()
     {
         using var game = ToCelebration();
         var resets = 0;
@@ -292,10 +292,10 @@ public sealed class LevelCompleteTests
             hub.LevelCompleteOk();
             Assert.Equal(1, resets);
             Assert.True(Game.Shell.Splash.Check_Splash && Game.Shell.CheckMain.Check_Main);
-            game.RunFor(0.5f);
+            game.RunUntil(() => game.FindAnyOrNull("Level_Selection") is { activeInHierarchy: true }, 2f, "car 1's garage map");
             Assert.Single(game.Engine.OpenScenes);
-            Assert.True(game.IsMainShown(UIManager.ShopMapPanel));
-            Assert.True(game.Hub().levelGlows[1]!.activeSelf);
+            Assert.False(game.IsMainShown(UIManager.ShopMapPanel));
+            Assert.True(game.Get<Game.Maps.Select_Level>("Select_Level").currentLevelGlow[1]!.activeSelf);
         }
         finally
         {

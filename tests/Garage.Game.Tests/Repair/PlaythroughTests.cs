@@ -17,24 +17,26 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void The_repair_route_plays_the_tyre_shop_and_opens_the_electrician()
+    public void The_repair_route_plays_the_tyre_shop_on_car_1s_map_and_opens_the_electrician()
     {
         using var game = MenuGame.Launch(new(MenuGame.Returning()) { [MenuKeys.CurrentSelectedMode] = MenuMode.CarRepairing });
         MenuSteps.OpenModes(game);
         game.Tap("NextButton");
-        game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode" && game.IsActive("ShopMap"), 5f, "the shop map");
+        game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode" && game.IsActive("Level_Selection"), 5f, "car 1's garage map");
+        Assert.True(game.IsActive("Lock2"));
 
-        game.TapBoard(RepairStations.Tyre);
+        game.TapMapShop(1);
         PlayLevel(game);
-        game.RunUntil(() => game.IsActive("ShopMap"), 5f, "the shop map again");
+        var before = game.Get<Game.Maps.Select_Level>("Select_Level");
+        game.RunUntil(() => game.FindAnyOrNull("Select_Level")?.GetComponent<Game.Maps.Select_Level>() is { } map && map != before && game.IsActive("Level_Selection"), 5f, "the map again");
 
         Assert.Equal(1000 + 172, game.Store.GetInt("Diamond"));
         Assert.Equal(516, game.Store.GetInt("LB_Score"));
         Assert.Equal(1, game.Store.GetInt("RepairCom1"));
         Assert.Equal(1, game.Store.GetInt("L2"));
         Assert.Equal(1, game.Store.GetInt("Electrician_B_Locked"));
-        Assert.False(game.Hub().levelLockedPanels[RepairStations.Electrician]!.activeSelf);
-        Assert.True(game.Hub().levelGlows[RepairStations.Electrician]!.activeSelf);
+        Assert.False(game.IsActive("Lock2"));
+        Assert.True(game.Get<Game.Maps.Select_Level>("Select_Level").currentLevelGlow[1]!.activeSelf);
     }
 
     [Fact]

@@ -32,6 +32,18 @@ internal static class RepairGame
         game.Tap(board);
     }
 
+    /// <summary>Drags a garage map sideways until the shop of this map index is on screen; then taps it.</summary>
+    public static void TapMapShop(this GameDriver game, int mapIndex)
+    {
+        var shop = game.Find("MapShop" + mapIndex);
+        for (var swipe = 0; swipe < 6 && game.ScreenPositionOf(shop).X > 1700f; swipe++)
+        {
+            game.Swipe(new System.Numerics.Vector2(1400f, 560f), new System.Numerics.Vector2(700f, 560f));
+            game.RunFor(1f);
+        }
+        game.Tap(shop);
+    }
+
     /// <summary>Every shop open, for tests that enter any of them from the map.</summary>
     public static Dictionary<string, object> AllOpen(params (string Key, object Value)[] more)
     {

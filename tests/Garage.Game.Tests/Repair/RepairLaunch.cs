@@ -34,7 +34,17 @@ internal static class RepairLaunch
 
     private static SceneBuildList BuildList() => GarageGame.CreateBuildList();
 
-    /// <summary>Boots the game with its services to the main menu, then opens the repair scene as the menu would.</summary>
-    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null) =>
-        GameKit.LaunchWithServices(CarRepairingModeScene.Name, new DriverOptions { Saved = Shell.ShellLaunch.ReturningPlayer(saved) });
+    /// <summary>
+    /// Boots the game with its services to the main menu, then opens the repair scene on the frame's
+    /// own shop map (no panel key chooses car 1's garage map or the mode screen).
+    /// </summary>
+    public static GameDriver WithServices(IReadOnlyDictionary<string, object>? saved = null)
+    {
+        var game = GameKit.LaunchWithServices(SceneNames.MainMenu, new DriverOptions { Saved = Shell.ShellLaunch.ReturningPlayer(saved) });
+        game.Store.SetInt(ShellKeys.PanelMain, 0);
+        game.Store.SetInt(ShellKeys.PanelLevels, 0);
+        game.Engine.LoadNow(CarRepairingModeScene.Name);
+        game.Step();
+        return game;
+    }
 }

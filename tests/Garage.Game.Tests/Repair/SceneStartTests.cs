@@ -9,11 +9,14 @@ public sealed class SceneStartTests
     {
         using var game = RepairLaunch.Start();
 
-        for (var shop = 1; shop <= 7; shop++)
+        // Car 1's garage map seeds the completion flags: the car wash's and the denting shop's stay missing.
+        foreach (var shop in new[] { 1, 2, 3, 6, 7 })
         {
             Assert.True(game.Store.HasKey("RepairCom" + shop));
             Assert.Equal(0, game.Store.GetInt("RepairCom" + shop));
         }
+        Assert.False(game.Store.HasKey("RepairCom4"));
+        Assert.False(game.Store.HasKey("RepairCom5"));
         Assert.Equal(1, game.Store.GetInt("RateUs"));
         Assert.Equal(1, game.Store.GetInt("RateUs_Once"));
         Assert.Equal(-1, game.Store.GetInt("RepairGameRestartLevel"));

@@ -9,9 +9,7 @@ public class SceneRoadTests
     {
         { SceneNames.AssemblyEntry, false },
         { SceneNames.CarAssembly, true },
-        { SceneNames.OlderShop, true },
         { SceneNames.CarAssemblyCar2, false },
-        { SceneNames.LevelSelectionCar2, true },
     };
 
     [Theory]

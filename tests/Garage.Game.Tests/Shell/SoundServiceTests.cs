@@ -68,7 +68,7 @@ public class SoundServiceTests
         using var game = ShellLaunch.ToMenu();
         Assert.Single(Played(game, "music.menu"));
 
-        SceneManager.LoadScene(SceneNames.OlderShop);
+        SceneManager.LoadScene(SceneNames.Paint);
         game.Step(2);
         SceneManager.LoadScene(SceneNames.MainMenu);
         game.Step(2);

@@ -53,6 +53,7 @@ public static class Art
         IconArt.Register(catalog);
         BackdropArt.Register(catalog);
         ArrivalArt.Register(catalog);
+        MapArt.Register(catalog);
         CarWashArt.Register(catalog);
         TyreArt.Register(catalog);
         MiniGameArt.Register(catalog);

@@ -41,7 +41,7 @@ internal sealed partial class RepairSceneBuilder
     }
 
     /// <summary>The customer's car: it waits outside and rolls in to <see cref="CarStop"/>, bouncing, its wheels turning.</summary>
-    private static GameObject BuildRollingCar(Transform stage)
+    private GameObject BuildRollingCar(Transform stage)
     {
         var start = CarStop with { X = CarStop.X - (RollingMover.Speed * RollSeconds(2.5f, 3.5f)) };
         var car = ShopCar(stage, "Car", start);
@@ -51,9 +51,9 @@ internal sealed partial class RepairSceneBuilder
     }
 
     /// <summary>A car of the shops: its body (with the door) bounces on its own; the wheels turn with the movers unless it stands still for good.</summary>
-    private static GameObject ShopCar(Transform parent, string name, Vector3 at, bool spinning = true)
+    private GameObject ShopCar(Transform parent, string name, Vector3 at, bool spinning = true)
     {
-        var layout = Art.Car(1);
+        var layout = Art.Car(_car);
         var car = new GameObject(name);
         car.transform.SetParent(parent);
         car.transform.localPosition = at;

@@ -111,9 +111,9 @@ internal sealed partial class RepairSceneBuilder
     }
 
     /// <summary>The customer's car, its engine running (its animator), its wheels turning while it drives in.</summary>
-    private static GameObject ClipCar(Transform root, bool drivesIn)
+    private GameObject ClipCar(Transform root, bool drivesIn)
     {
-        var layout = Art.Car(1);
+        var layout = Art.Car(_car);
         var from = drivesIn ? new Vector3(-1500f, CarSpot.Y, 0f) : CarSpot;
         var car = RepairUi.Box("Car", root, from.X, from.Y, 760f, 355f, Color.white, layout.Body, blocks: false).gameObject;
         var scale = 760f / 900f;

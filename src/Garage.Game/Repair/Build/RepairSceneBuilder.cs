@@ -25,9 +25,12 @@ internal sealed partial class RepairSceneBuilder
     private readonly List<CustomerScript> _conversations = [];
     private GameObject? _endCharacters;
     private GameObject? _startHand;
+    private readonly int _car;
 
-    public RepairSceneBuilder()
+    /// <summary>Builds the frame with the shops showing car 1 or car 2.</summary>
+    public RepairSceneBuilder(int car = 1)
     {
+        _car = car;
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.backgroundColor = new Color(0.98f, 0.9f, 0.7f);
         _hub = new GameObject("UIManager").AddComponent<UIManager>();
@@ -40,6 +43,9 @@ internal sealed partial class RepairSceneBuilder
         _panelCanvas = RepairUi.Canvas("PanelCanvas", 30);
         _fadeCanvas = RepairUi.Canvas("FadeCanvas", 40);
     }
+
+    /// <summary>The frame of the scene, for the garage map built beside it.</summary>
+    public UIManager Hub => _hub;
 
     public void Build()
     {

@@ -81,12 +81,16 @@ public abstract class ModeShopController : StationController
 
     protected abstract void WriteCompletionFlag();
 
+    /// <summary>Car 1's completion flag and markers; played on car 2's map they stay as they are.</summary>
     public void ResettingPrefsForNextLevel()
     {
-        WriteCompletionFlag();
-        for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
+        if (!PlaysSecondCar)
         {
-            Prefs.SetInt(RepairKeys.CurrentShop(shop), 0);
+            WriteCompletionFlag();
+            for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
+            {
+                Prefs.SetInt(RepairKeys.CurrentShop(shop), 0);
+            }
         }
         Prefs.SetInt(ShellKeys.PanelSplash, 0);
         Prefs.SetInt(ShellKeys.PanelMain, 0);

@@ -35,17 +35,24 @@ public abstract class RepairShopController : StationController
         ResettingPrefsForNextLevel();
     }
 
+    /// <summary>
+    /// Car 1's progress for the next level. Played on car 2's map, car 1's flags, markers and unlock
+    /// keys stay as they are: car 2's map writes car 2's own.
+    /// </summary>
     public void ResettingPrefsForNextLevel()
     {
-        Prefs.SetInt(RepairKeys.ShopCompleted(ShopCode), 1);
-        for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
+        if (!PlaysSecondCar)
         {
-            Prefs.SetInt(RepairKeys.CurrentShop(shop), 0);
-            Prefs.SetInt(RepairKeys.NextShop(shop), shop == NextShopCode ? 1 : 0);
-        }
-        if (NextShopUnlockKey != null)
-        {
-            Prefs.SetInt(NextShopUnlockKey, 1);
+            Prefs.SetInt(RepairKeys.ShopCompleted(ShopCode), 1);
+            for (var shop = 1; shop <= RepairKeys.ShopCount; shop++)
+            {
+                Prefs.SetInt(RepairKeys.CurrentShop(shop), 0);
+                Prefs.SetInt(RepairKeys.NextShop(shop), shop == NextShopCode ? 1 : 0);
+            }
+            if (NextShopUnlockKey != null)
+            {
+                Prefs.SetInt(NextShopUnlockKey, 1);
+            }
         }
         Prefs.SetInt(ShellKeys.PanelSplash, 0);
         Prefs.SetInt(ShellKeys.PanelMain, 0);

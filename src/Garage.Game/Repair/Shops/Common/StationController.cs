@@ -14,6 +14,9 @@ namespace Garage.Game.Repair.Shops.Common;
 public abstract partial class StationController : ScoreCalculator
 {
     public UIManager? mainUIHandler;
+
+    /// <summary>True while this shop is played from car 2's garage map.</summary>
+    protected bool PlaysSecondCar => mainUIHandler?.garageMap is { IsSecondCar: true };
     public GameObject? BG_Particle;
     public GameObject? levelCompleteTaskPrefab;
     public GameObject? levelCompleteDataHandler;
