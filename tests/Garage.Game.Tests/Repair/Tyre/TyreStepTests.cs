@@ -155,6 +155,37 @@ public sealed class TyreStepTests
     }
 
     [Fact]
+    public void Putting_the_inflator_back_within_half_a_second_keeps_the_pressure_panel_up()
+    {
+        using var game = ToInflator();
+        var rest = game.ScreenPositionOf(game.Find("InflatorTransform"));
+        var valve = game.ScreenPositionOf(game.Find("ValveRear"));
+        game.PressAt(rest);
+        game.MoveTo(valve, 15);
+        game.RunFor(0.6f);
+        game.MoveTo(rest, 3);
+        game.RunFor(0.1f);
+        game.MoveTo(valve, 3);
+        game.RunFor(0.8f);
+        Assert.True(game.IsActive("PressurePanel"));
+        game.MoveTo(rest, 10);
+        game.Release();
+    }
+
+    [Fact]
+    public void The_second_wheel_pick_without_a_chosen_screwdriver_writes_no_screwdriver_keys()
+    {
+        using var game = TyreGame.ToTyrePlay();
+        var tyre = game.Hub().StationControllerOf(Garage.Game.Repair.RepairStations.Tyre) as Car1_Task;
+        tyre!.selectedTyre = 1;
+        tyre.isFirstTyre = false;
+        tyre.selectedScrew = 0;
+        var before = Enumerable.Range(1, 6).Select(n => game.Store.GetInt("Screw" + n)).ToArray();
+        tyre.GoToWheelSelection(1);
+        Assert.Equal(before, Enumerable.Range(1, 6).Select(n => game.Store.GetInt("Screw" + n)).ToArray());
+    }
+
+    [Fact]
     public void Without_a_tyre_chosen_the_gauge_does_nothing()
     {
         using var game = ToInflator();

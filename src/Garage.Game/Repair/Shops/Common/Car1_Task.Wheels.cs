@@ -91,7 +91,11 @@ public partial class Car1_Task
         mainUIHandler?.TaskCompletedTick(0, 2);
         mainUIHandler?.PlaceTaskTick(0, 1);
         mainUIHandler?.CloseExtensionPanel(0, 1);
-        GoToScrewSelection(selectedScrew);
+        // Without a screwdriver chosen there is none to bring back, and no screwdriver keys to write.
+        if (selectedScrew >= 1)
+        {
+            GoToScrewSelection(selectedScrew);
+        }
     }
 
     /// <summary>Element <paramref name="n"/> (from 1) of a scene array, or null when the array is shorter.</summary>
