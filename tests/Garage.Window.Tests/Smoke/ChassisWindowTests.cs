@@ -53,13 +53,13 @@ public class ChassisWindowTests(ITestOutputHelper output)
             var box = Letterbox.Fit(Width, Height);
 
             Assert.True(game.WaitForLine("script: list", TimeSpan.FromSeconds(90)) != null, "the spray list never came up:\n" + game.Output);
-            Click(display, box.DesignToWindow(Position(game, "Item1")));
+            XdoTool.Click(display, box.DesignToWindow(Position(game, "Item1")));
             game.WriteLine("go");
 
             Assert.True(game.WaitForLine("script: drag", TimeSpan.FromSeconds(60)) != null, "the spray never came out:\n" + game.Output);
             var spray = Position(game, "SprayTransform");
             var rust = Position(game, "Rust1");
-            Drag(display, box.DesignToWindow(spray), box.DesignToWindow(rust));
+            XdoTool.Drag(display, box.DesignToWindow(spray), box.DesignToWindow(rust), steps: 24);
             game.WriteLine("go");
 
             Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the route stopped after the drag:\n" + game.Output);
@@ -119,37 +119,5 @@ public class ChassisWindowTests(ITestOutputHelper output)
     {
         var parts = line[line.IndexOf("script: where ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return new Vector2(float.Parse(parts[3], CultureInfo.InvariantCulture), float.Parse(parts[4], CultureInfo.InvariantCulture));
-    }
-
-    private static string WindowId(DisplayServer display)
-    {
-        var (code, found) = display.RunClient("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Garage$");
-        Assert.True(code == 0, "xdotool could not find the window: " + found);
-        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
-    }
-
-    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-    private static void Click(DisplayServer display, Vector2 at)
-    {
-        var (code, said) = display.RunClient("xdotool", "mousemove", "--window", WindowId(display), "--sync", Pixel(at.X), Pixel(at.Y),
-            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-        Assert.True(code == 0, "xdotool could not click: " + said);
-    }
-
-    /// <summary>Presses on one point and moves the held mouse to the other in small steps, as a hand does, then lets go.</summary>
-    private static void Drag(DisplayServer display, Vector2 from, Vector2 to)
-    {
-        var window = WindowId(display);
-        var args = new List<string> { "mousemove", "--window", window, "--sync", Pixel(from.X), Pixel(from.Y), "mousedown", "1", "sleep", "0.15" };
-        const int Steps = 24;
-        for (var i = 1; i <= Steps; i++)
-        {
-            var point = Vector2.Lerp(from, to, i / (float)Steps);
-            args.AddRange(["mousemove", "--window", window, Pixel(point.X), Pixel(point.Y), "sleep", "0.03"]);
-        }
-        args.AddRange(["sleep", "0.2", "mouseup", "1"]);
-        var (code, said) = display.RunClient("xdotool", [.. args]);
-        Assert.True(code == 0, "xdotool could not drag: " + said);
     }
 }
