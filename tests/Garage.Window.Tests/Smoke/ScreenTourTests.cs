@@ -7,8 +7,8 @@ namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
 /// The real build online, banners and all, played by a returning player through the screens a new player meets: the
-/// menu, settings, the quit dialog, the mechanic shop, the mode carousel, a level choice, the shop
-/// map, the conversation, a shop stage in play and the level-complete panel. Each is saved as a
+/// menu, settings, the quit dialog, the mechanic shop, the mode carousel, a level choice, car 1's
+/// garage map, the conversation, a shop stage in play and the level-complete panel. Each is saved as a
 /// screenshot under artifacts/screenshots (tour-NAME-WxH.png) for a person to look over.
 /// </summary>
 public class ScreenTourTests(ITestOutputHelper output)
@@ -63,13 +63,17 @@ public class ScreenTourTests(ITestOutputHelper output)
         "wait 90",
         "tap NextButton",
         "wait-scene CarRepairingMode",
-        "wait-object ShopMap",
+        // Car 1's garage map; the electrician, opened in the save, still finishes with "Fix it!".
+        "wait-object Level_Selection",
         "wait 120",
         "settle 30",
         $"screenshot tour-map-{size}",
-        "tap Board0",
-        "wait 120",
-        "tap-if ClipSkipButton",
+        "tap-object MapShop2",
+        "wait-object ClipSkipButton",
+        "wait 30",
+        "tap-object ClipSkipButton",
+        "wait-object StartButton",
+        "wait 30",
         "tap StartButton",
         "wait-object DialogueSkipButton",
         "wait 30",
@@ -89,7 +93,7 @@ public class ScreenTourTests(ITestOutputHelper output)
         "quit",
     ];
 
-    /// <summary>A player who has claimed the start-up bonus, has coins and has opened the modes.</summary>
+    /// <summary>A player who has claimed the start-up bonus, has coins, has opened the modes and the electrician.</summary>
     private static void SeedReturningPlayer(string data)
     {
         Directory.CreateDirectory(data);
@@ -97,6 +101,7 @@ public class ScreenTourTests(ITestOutputHelper output)
         store.SetInt(MenuKeys.Bonus, 1);
         store.SetInt(MenuKeys.Diamond, 1000);
         store.SetInt(ShellKeys.Warning, 1);
+        store.SetInt(RepairKeys.ElectricianUnlocked, 1);
         foreach (var mode in (int[])[MenuMode.CarAssembly, MenuMode.CarRepairing, MenuMode.CarDenting])
         {
             store.SetInt(MenuKeys.ModeAvailable(mode), 1);
