@@ -108,10 +108,10 @@ public sealed class BannerRoomTests
         using var game = Boot(MenuMode.CarRepairing);
         MenuSteps.OpenModes(game);
         game.Tap("NextButton");
-        game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode" && game.IsActive("ShopMap"), 8f, "the shop map");
+        game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode" && game.IsActive("Level_Selection"), 8f, "car 1's garage map");
         game.RunFor(2f);
-        Check(game, "the shop map");
-        game.TapBoard(RepairStations.Tyre);
+        Check(game, "car 1's garage map");
+        game.TapMapShop(1);
         game.RunFor(1f);
         Check(game, "the shop entry");
         game.ToConversation();

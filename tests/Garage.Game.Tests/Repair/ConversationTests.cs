@@ -161,12 +161,12 @@ public sealed class ConversationTests
     [Fact]
     public void The_skip_button_leaves_with_a_conversation_that_ends_by_itself_and_a_tap_where_it_was_leaves_play_alone()
     {
-        using var game = RepairLaunch.Start();
-        game.EnterShop(RepairStations.Tyre);
+        using var game = RepairLaunch.Start(RepairGame.AllOpen());
+        game.EnterShop(RepairStations.Electrician);
         game.ToConversation();
         game.RunUntil(() => game.IsActive("DialogueSkipButton"), 6f, "the dialogue skip button");
         var skipAt = game.ScreenPositionOf(game.Find("DialogueSkipButton"));
-        game.RunUntil(() => game.IsMainShown(UIManager.TaskPerformPanel), 10f, "the task-perform panel");
+        game.RunUntil(() => game.IsMainShown(UIManager.TaskPerformPanel), 20f, "the task-perform panel");
         Assert.False(game.IsShown("DialogueSkipButton"));
 
         game.RunFor(0.5f);
@@ -183,8 +183,8 @@ public sealed class ConversationTests
     [Fact]
     public void No_skip_button_stays_into_play_and_a_tap_where_one_was_leaves_the_level_playable()
     {
-        using var game = RepairLaunch.Start();
-        game.EnterShop(RepairStations.Tyre);
+        using var game = RepairLaunch.Start(RepairGame.AllOpen());
+        game.EnterShop(RepairStations.Electrician);
         game.ToConversation();
         game.RunUntil(() => game.IsActive("DialogueSkipButton"), 6f, "the dialogue skip button");
         var skipAt = game.ScreenPositionOf(game.Find("DialogueSkipButton"));

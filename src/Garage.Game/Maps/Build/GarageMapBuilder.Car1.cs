@@ -46,7 +46,7 @@ internal sealed partial class GarageMapBuilder
         {
             map.carSprites.Add(RepairArt.Get(picture));
         }
-        RepairUi.Button("AssemblyButton", _bar, 420f, 450f, 300f, 130f, "Build a car", Palette.Purple, map.Car_Assemble, "button.purple");
+        RepairUi.Button("AssemblyButton", _bar, 790f, 300f, 300f, 130f, "Build a car", Palette.Purple, map.Car_Assemble, "button.purple");
         BuildNotice(map);
         ChainCarouselBuilder.Build(map, _bar, _popupCanvas);
     }

@@ -51,7 +51,7 @@ internal sealed partial class GarageMapBuilder
         {
             map.lockOverlays.Add(LockOverlay(lockable));
         }
-        var key = RepairUi.Button("AssemblyButton", _bar, 420f, 450f, 300f, 130f, "Build a car", Palette.Purple, map.Car_Assemble, "button.purple");
+        var key = RepairUi.Button("AssemblyButton", _bar, 790f, 300f, 300f, 130f, "Build a car", Palette.Purple, map.Car_Assemble, "button.purple");
         map.CarAssemble_Key = key.gameObject;
         var assembling = RepairUi.Screen("CarAssemble_Pannel", _popupCanvas, Palette.SkyBackdrop);
         RepairUi.Label("Text", assembling.transform, 0f, 0f, 1200f, 160f, "Off to the car assembly!", RepairUi.TitleSize);

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Audio;
+using Garage.Engine.Settings;
 using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Repair;
@@ -80,8 +82,9 @@ internal sealed partial class GarageMapBuilder
         RepairUi.Box("Sky", levels, 0f, 0f, MapUi.Width, MapUi.Height, Color.white, "backdrop.sky", blocks: false).preserveAspect = false;
         RepairUi.Box("Hills", levels, 0f, -240f, MapUi.Width, 420f, Color.white, "scenery.hills", blocks: false).preserveAspect = false;
         _bar = levels;
-        RepairUi.Label("MapTitle", levels, 0f, 450f, 900f, 110f, title, RepairUi.TitleSize);
-        var scroll = RepairUi.Node("LevelSelection", levels, 0f, -40f, MapUi.Width, 700f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
+        // The title sits under the top banner strip; the modes button under the home button, beside the strip.
+        RepairUi.Label("MapTitle", levels, 0f, BannerRoom.TopStripBottom - 60f, 900f, 110f, title, RepairUi.TitleSize);
+        var scroll = RepairUi.Node("LevelSelection", levels, 0f, -70f, MapUi.Width, 700f, typeof(Image), typeof(ScrollRect), typeof(RectMask2D));
         scroll.gameObject.GetComponent<Image>()!.color = Color.clear;
         _content = RepairUi.Node("Content", scroll, 0f, 0f, ContentWidth, 700f);
         _content.anchorMin = new Vector2(0f, 0.5f);
@@ -140,10 +143,10 @@ internal sealed partial class GarageMapBuilder
         _map.Home_BG.transform.SetSiblingIndex(home.GetSiblingIndex());
         RepairUi.Button("HomeButton", home, 0f, 0f, 240f, 130f, "Home", Palette.Orange, _map.Home, "button.orange");
         _map.B_Home = home.gameObject;
-        RepairUi.Button("MenuButton", _bar, -520f, 450f, 260f, 130f, "Modes", Palette.ButtonBlue, _map.MainMenu, "button.blue");
+        RepairUi.Button("MenuButton", _bar, -800f, 300f, 260f, 130f, "Modes", Palette.ButtonBlue, _map.MainMenu, "button.blue");
         var coins = RepairUi.Node("Coins", _bar, 790f, 450f, 300f, 120f);
         RepairUi.Box("CoinIcon", coins, -90f, 0f, 100f, 100f, Color.white, "coin", blocks: false);
-        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", coins, 50f, 0f, 180f, 100f, "0", 56));
+        _hub.coinsScoreTxts.Add(RepairUi.Label("CoinsText", coins, 50f, 0f, 180f, 100f, Prefs.GetInt(RepairKeys.Diamond).ToString(CultureInfo.InvariantCulture), 56));
     }
 
     private void BuildOverlays()
