@@ -95,6 +95,9 @@ public sealed class MapStartTests
         { 0, 1, 99, 0, RepairStations.Denting },
         { 0, 1, -4, 9, RepairStations.Denting },
         { 1, 0, 2, 7, RepairStations.CarWash },
+        { 0, 1, 1, 3, RepairStations.Denting },
+        { 1, 0, 4, 6, RepairStations.CarWash },
+        { 0, 1, 5, 4, RepairStations.Denting },
     };
 
     [Theory]
@@ -111,7 +114,8 @@ public sealed class MapStartTests
         var last = station == RepairStations.CarWash ? 6 : 4;
         Assert.Equal(level is >= 1 and var l && l <= last ? level : 1, game.Store.GetInt(levelKey));
         var picture = sprite is >= 0 and < 5 ? sprite : 0;
-        Assert.Same(map.carSprites[picture], map.CarsObj[0]!.sprite);
+        // Each "car_sprite" shows its own paint colour; one with no picture shows picture 0.
+        Assert.Equal($"car1.body.{picture}", map.CarsObj[0]!.sprite!.name);
         Assert.True(map.HasEntered);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Garage.Engine.UI;
 using Garage.Game.Common;
 using Garage.Game.Maps;
 using Garage.Game.Tests.Repair;
@@ -110,6 +111,8 @@ public sealed class ModeScreenTests
             game.RunFor(0.5f);
         }
         Assert.Equal(3, mode.garage!.counter);
+        Assert.Equal(["car1.body.0", "car1.body.1", "car1.body.2", "car1.body.3", "car1.body.4"],
+            mode.garage.introImages.Select(page => page!.GetComponent<Image>()!.sprite!.name));
         game.Tap(game.FindAny("SelectCar/cartoonWindow/Page3"));
         Assert.Equal(1, game.Store.GetInt("car_denting"));
         Assert.Equal(0, game.Store.GetInt("car_wash"));

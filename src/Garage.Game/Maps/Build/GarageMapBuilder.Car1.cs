@@ -1,6 +1,7 @@
 using Garage.Engine;
 using Garage.Engine.UI;
 using Garage.Game.Common;
+using Garage.Game.Content.Art;
 using Garage.Game.Repair.Build;
 
 namespace Garage.Game.Maps.Build;
@@ -8,8 +9,8 @@ namespace Garage.Game.Maps.Build;
 /// <summary>Car 1's own map objects: the glow, arrow and lights of the chain shops, their locks, the car, the new-car notice and the chain carousel.</summary>
 internal sealed partial class GarageMapBuilder
 {
-    /// <summary>The car pictures "car_sprite" selects, 0..4.</summary>
-    public static readonly string[] CarPictures = ["car1.body", "car2.body", "car1.body", "car2.body", "car1.body"];
+    /// <summary>The customer-car pictures "car_sprite" selects, 0..4, one paint colour each.</summary>
+    public static readonly string[] CarPictures = [.. Enumerable.Range(0, CarArt.Paints.Length).Select(n => $"car1.body.{n}")];
 
     private void BuildCar1(Select_Level map)
     {
