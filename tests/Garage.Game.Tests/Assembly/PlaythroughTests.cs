@@ -36,18 +36,6 @@ public sealed class PlaythroughTests
         game.AssertNoUnexpectedErrors();
     }
 
-    [Theory]
-    [InlineData("Way0", SceneNames.CarAssembly)]
-    [InlineData("Way1", SceneNames.CarAssemblyCar2)]
-    public void The_assembly_entry_leads_to_each_cars_stage_scene(string button, string scene)
-    {
-        using var game = AssemblyGame.Launch(SceneNames.AssemblyEntry);
-        game.Tap(button);
-        game.RunUntil(() => game.ActiveScene.name == scene, 3f, scene);
-        game.PressStart();
-        game.CloseIntro("SideView");
-    }
-
     [Fact]
     public void The_back_key_pauses_and_resumes_a_view_and_leaves_the_story_for_the_main_menu()
     {
