@@ -37,6 +37,10 @@ internal static class EntryGame
     public static (string Key, object Value)[] Returning(params (string Key, object Value)[] more) =>
         [(EntryKeys.IntroSkipped, 1), (MenuKeys.Bonus, 1), .. more];
 
+    /// <summary>Waits until the car choice screen is up and its switch panel has gone.</summary>
+    public static void WaitForCarChoice(this GameDriver game) =>
+        game.RunUntil(() => game.IsActive("SelectCarSkip") && !game.IsActive("StartGamePannelAnim"), 4f, "the car choice");
+
     /// <summary>Waits for the intro's pick buttons and picks the car by its button.</summary>
     public static void PickInIntro(this GameDriver game, int car)
     {
