@@ -14,21 +14,7 @@ public sealed class PlaythroughTests
     {
         using var game = AssemblyGame.Launch(scene);
         var car = scene == SceneNames.CarAssembly ? AssemblyCar.Car1 : AssemblyCar.Car2;
-        for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
-        {
-            Assert.Equal(scene, game.ActiveScene.name);
-            game.PlayStage(stage);
-            CloseEndPopups(game);
-            game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
-            game.Tap($"StageComplete{stage}_Next");
-            Assert.True(game.IsActive("Loading"), $"stage {stage}: Loading after Next");
-            if (stage < AssemblyKeys.Stages)
-            {
-                game.RunUntil(() => game.TryFind("StartNext") != null, 5f, $"the reload into stage {stage + 1}");
-                Assert.Equal(1, game.Store.GetInt(car.StageKey(stage + 1)));
-            }
-        }
-        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 5f, "the main menu");
+        game.PlayAllStages(car);
         Assert.Equal(1, game.Store.GetInt("Levels"));
         Assert.Equal(1, game.Store.GetInt(AssemblyKeys.SecondCarAssemblyComplete));
         Assert.Equal(car == AssemblyCar.Car1 ? 6 : 0, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
@@ -78,20 +64,6 @@ public sealed class PlaythroughTests
             game.PressStart();
             game.CloseIntro("RightSide");
             Assert.False(game.FindAny("RightSide_Place0_0").GetComponent<Garage.Engine.Rendering.SpriteRenderer>()!.enabled);
-        }
-    }
-
-    /// <summary>Stage 5 of car 1 asks for stars first, stage 6 shows the new car first.</summary>
-    private static void CloseEndPopups(GameDriver game)
-    {
-        game.RunFor(1f);
-        if (game.IsActive("RateUs_Later"))
-        {
-            game.Tap("RateUs_Later");
-        }
-        if (game.IsActive("CarUnlock_OK"))
-        {
-            game.Tap("CarUnlock_OK");
         }
     }
 }
