@@ -207,7 +207,7 @@ public class PageBook : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHand
         var onRight = _edge >= 0f;
         var open = MathF.Abs(_edge);
         SetPage(turningPicture, turningCaption, onRight ? front : front + 1);
-        if (turningCaption != null && open < 0.5f)
+        if (turningCaption != null && open < 0.8f)
         {
             // Words do not squeeze: they go while the page stands nearly on edge.
             turningCaption.enabled = false;

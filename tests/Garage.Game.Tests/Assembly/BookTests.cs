@@ -51,7 +51,7 @@ public sealed class BookTests
             game.TurnPage(book, forward: false);
             game.WaitForRest(book);
             Assert.Equal(4, book.currentPage);
-            Assert.Equal("4 Wheels", game.Get<Garage.Engine.UI.Text>("Book0/LeftPage/Words").text);
+            Assert.Contains("4 Wheels", game.Get<Garage.Engine.UI.Text>("Book0/LeftPage/Words").text);
             game.AssertNoUnexpectedErrors();
         }
     }

@@ -17,8 +17,8 @@ internal sealed partial class AssemblyEntryBuilder
     public static readonly string[] PageWords =
         ["Let's build a car!", "1 Frame", "2 Seats", "3 Body", "4 Wheels", "5 Dashboard", "6 Engine", "Ready? Start!"];
 
-    private static string[] PagePictures(int car) =>
-        [car == 0 ? "car1.side" : "car2.body", "asm.frame.side", "asm.part.seat", "asm.part.panel", "asm.part.wheel", "asm.part.steering", "asm.part.engine", "entry.ready"];
+    private static readonly string[] PagePictures =
+        ["entry.owner", "asm.frame.side", "asm.part.seat", "asm.part.panel", "asm.part.wheel", "asm.part.steering", "asm.part.engine", "entry.ready"];
 
     private void BuildBooks()
     {
@@ -30,16 +30,17 @@ internal sealed partial class AssemblyEntryBuilder
         {
             _intro.Books.Add(Book(holder, car, goOn[car]));
         }
+        // The sparkle rings the Next button, behind it.
+        var sparkle = ArtKit.Picture("Circle_Particle", holder, "entry.sparkle", new Vector2(760, -420), new Vector2(380, 380), active: false);
+        var spin = sparkle.gameObject.AddComponent<Animator>();
+        spin.clip = AssemblyClips.Spinning(4f);
+        _intro.Circle_Particle = sparkle.gameObject;
         // The Next buttons sit with the book, so they come up when it opens.
         Action[] next = [_entry.Car1_Next, _entry.Car2_Next, _entry.Car3_Next];
         for (var car = 0; car < next.Length; car++)
         {
             _intro.Next.Add(ArtKit.Button("BookNext" + car, holder, "Next", new Vector2(760, -420), new Vector2(300, 140), "green", next[car], active: false, icon: "arrow.right").gameObject);
         }
-        var sparkle = ArtKit.Picture("Circle_Particle", holder, "entry.sparkle", new Vector2(0, -330), new Vector2(300, 300), active: false);
-        var spin = sparkle.gameObject.AddComponent<Animator>();
-        spin.clip = AssemblyClips.Spinning(4f);
-        _intro.Circle_Particle = sparkle.gameObject;
     }
 
     private GameObject Book(GameObject holder, int car, Action start)
@@ -58,11 +59,11 @@ internal sealed partial class AssemblyEntryBuilder
         var fold = UiKit.Panel("Fold", turning.gameObject, Vector2.Zero, new Vector2(40, 0), new Color(0.2f, 0.16f, 0.3f, 0.3f));
         fold.raycastTarget = false;
         book.fold = fold;
-        foreach (var art in PagePictures(car))
+        foreach (var art in PagePictures)
         {
             book.pages.Add(Art.Get(art));
         }
-        book.captions.AddRange(PageWords);
+        book.captions.AddRange(PageWords.Select(words => "<b>" + words + "</b>"));
 
         var swipe = ArtKit.Picture("Swipe", root, "hand.point", new Vector2(300, -120), new Vector2(180, 180));
         var swipeMove = swipe.gameObject.AddComponent<Animator>();

@@ -52,8 +52,8 @@ internal sealed partial class AssemblyEntryBuilder
         ArtKit.Button("Car1Button", _entry.Cars[0]!, "Build it!", new Vector2(0, -190), new Vector2(360, 120), "green", () => _entry.Car1(0));
         var car2 = _entry.Cars[1]!;
         _entry.carSelectBtn = ArtKit.Button("Car2Button", car2, "Build it!", new Vector2(0, -190), new Vector2(360, 120), "blue", _entry.Car2, active: false).gameObject;
-        _entry.carLockScreen = ArtKit.Picture("Car2Lock", car2, "entry.lock", Vector2.Zero, new Vector2(300, 300)).gameObject;
-        _entry.carLockTxt = ArtKit.Label("Car2LockText", car2, "<b>Locked</b>", 48, new Vector2(0, 130), new Vector2(360, 80)).gameObject;
+        _entry.carLockScreen = ArtKit.Picture("Car2Lock", car2, "entry.lock", new Vector2(0, 20), new Vector2(260, 260)).gameObject;
+        _entry.carLockTxt = ArtKit.Label("Car2LockText", car2, "<b>Locked</b>", 48, new Vector2(0, 185), new Vector2(360, 70)).gameObject;
         _entry.unlockCar.Add(ArtKit.Button("Car2Video", car2, "Watch a video", new Vector2(0, -190), new Vector2(420, 120), "purple", _entry.UnLockCar, active: false).gameObject);
         ArtKit.Button("Car3Button", _entry.Cars[2]!, "Coming soon", new Vector2(0, -190), new Vector2(400, 120), "orange", _entry.Car3);
         ArtKit.Button("EntryBack", screen, "Back", new Vector2(-760, -440), new Vector2(300, 140), "red", _entry.GoToMainMenu, icon: "arrow.left");

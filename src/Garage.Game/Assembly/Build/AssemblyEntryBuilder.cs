@@ -37,8 +37,9 @@ internal sealed partial class AssemblyEntryBuilder
         _introCanvas = UiKit.Canvas("EntryCanvas", IntroCanvasOrder);
         ArtKit.Sky("Background", _introCanvas);
         StartScenery.Clouds(_introCanvas);
-        ArtKit.Picture("Garage", _introCanvas, "map.shop.1", new Vector2(-520, -40), new Vector2(760, 560));
-        ArtKit.Panel("Floor", _introCanvas, new Vector2(0, -470), new Vector2(1960, 200), "panel.sky").raycastTarget = false;
+        var countryside = UiKit.Box("Countryside", _introCanvas, new Vector2(0, -380), new Vector2(1920, 320));
+        StartScenery.Countryside(countryside, "Hills", "Road");
+        ArtKit.Picture("Garage", _introCanvas, "map.shop.1", new Vector2(-560, -20), new Vector2(700, 520));
         _introRoot = UiKit.Box("CarAssemblyClip_1", _introCanvas, Vector2.Zero, new Vector2(1920, 1080));
         _intro = _introRoot.AddComponent<CarAssembleClip_Script>();
         _entry.CarAssemblyClip_1 = _introRoot;
