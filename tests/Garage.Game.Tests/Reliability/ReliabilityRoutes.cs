@@ -25,6 +25,7 @@ internal static class ReliabilityRoutes
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
         new("car dodging", SceneNames.CarDodging),
+        new("assembly entry", SceneNames.AssemblyEntry, Enter: game => game.Step(150)),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
     ];
@@ -46,12 +47,24 @@ internal static class ReliabilityRoutes
         new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
         new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
         new("car dodging", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarDodging })),
+        new("assembly intro, first visit", () => EntryGame.Launch()),
+        new("assembly task book", OpenTaskBook),
+        new("assembly car choice", () => EntryGame.Launch(EntryGame.Returning())),
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
+
+    /// <summary>The intro played to car 1's task book.</summary>
+    private static GameDriver OpenTaskBook()
+    {
+        var game = EntryGame.Launch();
+        game.PickInIntro(0);
+        game.WaitForBook(0);
+        return game;
+    }
 
     private static void EnterTyreShopIfShown(GameDriver game)
     {
