@@ -108,16 +108,37 @@ public sealed class CarChoiceTests
         Assert.InRange(left, 3f, 3.2f);
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void Sound_off_mutes_every_click_and_changes_nothing_else(int soundOff, int clicks)
+    public static TheoryData<string, bool, int> Clicks()
     {
-        using var game = EntryGame.Launch(EntryGame.Returning((ShellKeys.ButtonSoundOff, soundOff)));
-        game.WaitForCarChoice();
+        var rows = new TheoryData<string, bool, int>();
+        foreach (var (button, firstVisit) in new[] { ("IntroSkip", true), ("Car1Button", false), ("Car2Video", false), ("Car3Button", false), ("EntryBack", false) })
+        {
+            rows.Add(button, firstVisit, 0);
+            rows.Add(button, firstVisit, 1);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void Sound_off_mutes_every_click_and_changes_nothing_else(string button, bool firstVisit, int soundOff)
+    {
+        (string, object)[] saved = [(ShellKeys.ButtonSoundOff, soundOff)];
+        using var game = EntryGame.Launch(firstVisit ? saved : EntryGame.Returning(saved));
+        if (!firstVisit)
+        {
+            game.WaitForCarChoice();
+        }
         var before = game.Sounds.Count(s => s.Clip == "button.click");
-        game.Tap("Car3Button");
-        Assert.Equal(clicks, game.Sounds.Count(s => s.Clip == "button.click") - before);
-        Assert.True(game.IsActive("ChoiceGlow2"));
+        game.Tap(button);
+        game.Step();
+        Assert.Equal(1 - soundOff, game.Sounds.Count(s => s.Clip == "button.click") - before);
+        Assert.True(game.IsActive(button switch
+        {
+            "IntroSkip" => "StartGamePannelAnim",
+            "Car3Button" => "ChoiceGlow2",
+            "Car1Button" or "EntryBack" => "Loading",
+            _ => "Car2Video",
+        }));
     }
 }
