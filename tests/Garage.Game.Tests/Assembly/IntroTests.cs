@@ -85,7 +85,11 @@ public sealed class IntroTests
         Assert.True(game.IsActive("StartGamePannelAnim"));
         game.RunFor(1.05f);
         Assert.True(game.IsActive("SelectCarSkip"));
-        game.RunFor(30f);
+        // The talk's steps still due go on inside the hidden intro: nothing of them shows.
+        game.RunFor(2f);
+        Assert.True(game.FindAny("CustomerBubble").activeSelf);
+        Assert.False(game.IsShown("CustomerBubble"));
+        game.RunFor(28f);
         Assert.False(game.IsActive("CarAssemblyClip_1"));
         Assert.False(game.IsActive("StartGamePannelAnim"));
         Assert.Equal(0, game.Store.GetInt(EntryKeys.Skipable));
