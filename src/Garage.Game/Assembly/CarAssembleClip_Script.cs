@@ -17,8 +17,6 @@ public partial class CarAssembleClip_Script : Behaviour
     /// <summary>The intro's steps run only while it is set; every intro start sets it, the stage sequencer's Next clears it.</summary>
     public static bool Skip_Instructions;
 
-    public const int Cars3 = 3;
-
     public List<GameObject?> Cars = [];
     public List<GameObject?> Books = [];
     public List<GameObject?> Select_Car = [];
