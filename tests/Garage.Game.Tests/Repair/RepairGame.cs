@@ -1,3 +1,4 @@
+using Garage.Game.Testing;
 using Garage.Game.Repair;
 using Garage.Testing;
 
@@ -132,6 +133,9 @@ internal static class RepairGame
                 return;
             case RepairStations.Tyre:
                 Tyre.TyreGame.PlayAll(game);
+                return;
+            case RepairStations.Electrician:
+                game.PlayElectricianSteps();
                 return;
         }
         while (game.TryFind("FixButton") is { } fix)

@@ -204,4 +204,17 @@ internal static class SoundEffects
         Tone(buffer, 0.12f, length - 0.12f, 300f, 520f, Waveform.Triangle, 0.35f, 0.01f, 4f);
         return Finish(buffer, 0.75f);
     }
+
+    /// <summary>An electric spark: a sharp crackle with a buzzing zap.</summary>
+    public static float[] Spark(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, length, 120f, 90f, Waveform.Square, 0.3f, 0.002f, 8f);
+        var noise = new NoiseSource(97);
+        for (var t = 0f; t < length - 0.05f; t += 0.02f + (noise.NextUnit() * 0.04f))
+        {
+            Noise(buffer, t, 0.015f, 9000f, 4000f, 1f, (uint)(200 + (t * 1000)), 0.001f, 120f);
+        }
+        return Finish(buffer, 0.6f);
+    }
 }

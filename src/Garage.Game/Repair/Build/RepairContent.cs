@@ -30,7 +30,7 @@ internal static class RepairContent
             ["Don't worry, I will fix it!", "Let's start!"],
             ["Oh no! My tyre went flat!", "I can't drive like this.", "Can you help me, please?"], "customer1", []),
         new("Electric Shop",
-            [("Open the screws", "tool.Screw_Small.1"), ("Pick new bulbs", "tool.Bulb.1"), ("Put the bulbs in", "tool.Bulb.2"), ("Close the screws", "tool.Screw_Small.2")],
+            [("Scan the car", "elec.scanner"), ("Connect the wires", "elec.plug.green"), ("Open and close the screws", "tool.Screw_Small.1"), ("Put in new bulbs", "tool.Bulb.1")],
             ["tool.Screw_Small.{0}", "tool.Bulb.{0}"],
             ["My lights do not shine!", "Can you help me?"],
             ["Hello! What is wrong?", "New bulbs will fix it!"],

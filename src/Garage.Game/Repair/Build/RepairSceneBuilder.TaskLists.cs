@@ -132,7 +132,8 @@ internal sealed partial class RepairSceneBuilder
         }
         _tyre = (Car1_Task)Add<Car1_Task>();
         _tyre.taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
-        ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
+        _electrician = (Car2_Task)Add<Car2_Task>();
+        _electrician.taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
         _chassis = (Car_3Tasks)Add<Car_3Tasks>();
         _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
         _wash = (Car_4Tasks)Add<Car_4Tasks>();
