@@ -1,5 +1,5 @@
-using Garage.Game.Testing;
 using Garage.Game.Repair;
+using Garage.Game.Testing;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Repair;
