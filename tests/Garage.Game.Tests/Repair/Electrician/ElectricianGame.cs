@@ -52,5 +52,5 @@ internal static class ElectricianGame
 
     public static string[] RowStates(this GameDriver game) => [.. Enumerable.Range(0, 4).Select(game.RowState)];
 
-    public static bool IsTaskListShown(this GameDriver game) => game.Hub().taskPanelData[Panel].taskPanelData!.activeInHierarchy;
+    public static bool IsTaskListShown(this GameDriver game) => game.Hub().taskPanelData[Panel].taskPanelData!.activeSelf;
 }
