@@ -1,4 +1,6 @@
 using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Rendering;
 using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair;
@@ -180,6 +182,24 @@ internal static class SceneRoutes
         game.PressAt(game.ScreenPositionOf(game.Find("SprayTransform")));
         game.Step();
         return game;
+    }
+
+    /// <summary>The electrician scanned into its wiring panel, the green wire held.</summary>
+    public static GameDriver ElectricianWiring()
+    {
+        var game = ShopInPlay(RepairStations.Electrician);
+        game.Scan();
+        game.PressAt(game.ScreenPositionOf(game.Find("WireGreen")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held wire sweeps over the left half of the wiring panel and back every two seconds, short of every terminal.</summary>
+    public static void SweepWire(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        var panel = Camera.main!.WorldToScreenPoint(GameObject.Find("WiringPanel")!.transform.position);
+        game.Input.Position = new Vector2(panel.X - 300f + (MathF.Abs((along * 2f) - 1f) * 300f), panel.Y + 120f + (MathF.Sin(frame * 0.1f) * 30f));
     }
 
     /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
