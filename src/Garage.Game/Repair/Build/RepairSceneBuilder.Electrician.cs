@@ -44,8 +44,6 @@ internal sealed partial class RepairSceneBuilder
 
     private Car2_Task? _electrician;
 
-    private sealed record Wiring(GameObject Panel, Dictionary<WireColour, GameObject> Plugs, GameObject[] Hands);
-
     private void BuildElectricianStage(GameObject stage, CustomerScript conversation)
     {
         if (_electrician is not { } controller)
@@ -59,14 +57,12 @@ internal sealed partial class RepairSceneBuilder
         var front = RepairUi.Hidden(new GameObject("CarFrontView"));
         front.transform.SetParent(frame.transform);
         var carFront = Sprite("CarFrontPicture", front.transform, new Vector3((RightLamp.X + LeftLamp.X) / 2f, -1.72f, 0f), "elec.carfront", 2, 1f);
-        _ = carFront;
         foreach (var (name, at) in (ReadOnlySpan<(string, Vector2)>)[("OldBulbRight", RightLamp), ("OldBulbLeft", LeftLamp)])
         {
             Sprite(name, front.transform, new Vector3(at, 0f), "elec.bulb.old", 3, 0.8f);
         }
-        var firstBulb = BulbDisplay<Bulb_PlayerPref1>(front.transform, "NewBulbRight", RightLamp);
-        var secondBulb = BulbDisplay<Bulb_PlayerPref2>(front.transform, "NewBulbLeft", LeftLamp);
-        _ = (firstBulb, secondBulb);
+        BulbDisplay<Bulb_PlayerPref1>(front.transform, "NewBulbRight", RightLamp);
+        BulbDisplay<Bulb_PlayerPref2>(front.transform, "NewBulbLeft", LeftLamp);
         var coverRight = Sprite("LampCoverRight", front.transform, new Vector3(RightLamp, 0f), "elec.cover", 5, 0.85f);
         var coverLeft = Sprite("LampCoverLeft", front.transform, new Vector3(LeftLamp, 0f), "elec.cover", 5, 0.85f);
         var screwHeads = new List<SpriteRenderer?>();
@@ -92,7 +88,7 @@ internal sealed partial class RepairSceneBuilder
         screwdriver.transform.localScale = new Vector3(ToolScale);
         screwdriver.GetComponent<Engine.Animation.Animation>()!.AddClip(PopIn(screwdriver.transform.localScale));
 
-        var wiring = BuildWiringPanel(stage.transform, scanner);
+        var wiring = BuildWiringPanel(stage.transform);
         var scanPicture = RepairUi.Hidden(Sprite("ScanPicture", stage.transform, new Vector3(-1.2f, 1.6f, 0f), "elec.scan", 9, 0.9f));
         var scanArrow = Sprite("ScanArrow", front.transform, new Vector3(carFront.transform.localPosition.X, 0.3f, 0f), "arrow.down", 10, 0.7f);
         ArrivalClips.Add(scanArrow, new AnimationClip("bob", 0.8f, WrapMode.Loop).LocalPosition("",
@@ -106,14 +102,14 @@ internal sealed partial class RepairSceneBuilder
         scan.Scanner_Transform = scanner;
         scan.Scanner1_P = scanPicture;
         scan.Scanner1_Arrow = scanArrow;
-        scan.Electrical_Connnection_1 = wiring.Panel;
+        scan.Electrical_Connnection_1 = wiring;
         var secondScan = RepairUi.Hidden(new GameObject("ScanSpot2"));
         secondScan.transform.SetParent(front.transform);
-        var finish = wiring.Panel.GetComponentInChildren<ElectricalPoint3_1>(includeInactive: true)!;
+        var finish = wiring.GetComponentInChildren<ElectricalPoint3_1>(includeInactive: true)!;
         finish.ScannerObject = scanner.transform;
         finish.ScannerCollider1 = scanSpot;
         finish.ScannerCollider2 = secondScan;
-        finish.Electric_Wire_Connection1 = wiring.Panel;
+        finish.Electric_Wire_Connection1 = wiring;
 
         var shopUi = _hub.levelsUI[RepairStations.Electrician]!.transform;
         var buttonRight = BulbButton(shopUi, "BulbButtonR", 140f, controller.Bulb_B1);
@@ -210,7 +206,7 @@ internal sealed partial class RepairSceneBuilder
     }
 
     /// <summary>The wiring panel: the board, the three wires with their plugs and hints, the terminals and the wrong terminals.</summary>
-    private Wiring BuildWiringPanel(Transform stage, GameObject scanner)
+    private GameObject BuildWiringPanel(Transform stage)
     {
         var panel = RepairUi.Hidden(Sprite("WiringPanel", stage, WiringPanelAt, "elec.board", 11, 1f));
         var shake = panel.AddComponent<Engine.Animation.Animation>();
@@ -305,8 +301,7 @@ internal sealed partial class RepairSceneBuilder
                 zone.ElectricalShark = panel;
             }
         }
-        _ = scanner;
-        return new Wiring(panel, plugs, hands);
+        return panel;
     }
 
     private static void SetWirePictures(ElectricalPoint point, WireColour colour, GameObject connecting, GameObject connected)
@@ -387,7 +382,7 @@ internal sealed partial class RepairSceneBuilder
     }
 
     /// <summary>A lamp's new bulb: six variant pictures, shown by its display when a bulb is picked.</summary>
-    private static GameObject BulbDisplay<TDisplay>(Transform parent, string name, Vector2 at)
+    private static void BulbDisplay<TDisplay>(Transform parent, string name, Vector2 at)
         where TDisplay : VariantDisplay, new()
     {
         var holder = new GameObject(name);
@@ -398,7 +393,6 @@ internal sealed partial class RepairSceneBuilder
         {
             display.variants.Add(RepairUi.Hidden(Sprite($"Variant{n}", holder.transform, new Vector3(0f, -0.25f, 0f), Content.Art.Art.ToolName("Bulb", n), 4, 0.6f)));
         }
-        return holder;
     }
 
     private static GameObject BulbButton(Transform parent, string name, float x, Action press)

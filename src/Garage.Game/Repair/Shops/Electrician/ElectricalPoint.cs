@@ -88,7 +88,7 @@ public abstract class ElectricalPoint : Behaviour
         {
             return;
         }
-        var (loose, drag, drag2, _, _) = Parts(kind.Colour);
+        var (loose, drag, drag2, connecting, _) = Parts(kind.Colour);
         loose?.SetActive(false);
         drag?.SetActive(false);
         drag2?.SetActive(false);
@@ -104,7 +104,6 @@ public abstract class ElectricalPoint : Behaviour
         }
         kind.Wire.dragging = false;
         Spark?.SetActive(true);
-        var (_, _, _, connecting, _) = Parts(kind.Colour);
         connecting?.SetActive(true);
         HandOf(kind.Colour)?.SetActive(false);
         Invoke(nameof(t1), ConnectSeconds);
