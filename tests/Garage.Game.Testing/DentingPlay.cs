@@ -10,6 +10,9 @@ public static class DentingPlay
 {
     public const int Panel = 3;
 
+    /// <summary>The towel row of the denting task list.</summary>
+    public const int Towel = 3;
+
     /// <summary>Seconds the towel stays on the dust: past the countdown's end.</summary>
     public const float TowelSeconds = 6.6f;
 
@@ -43,7 +46,7 @@ public static class DentingPlay
             game.ChooseFirstDentingItem(0);
             foreach (var spot in Spots(level))
             {
-                game.Mend("HammerTransform", "DentZone" + spot, spot == 3 ? 2.2f : 1.7f);
+                game.Mend("DentHammer", "DentZone" + spot, spot == 3 ? 2.2f : 1.7f);
             }
         }
         if (level is 2 or 4)
@@ -51,7 +54,7 @@ public static class DentingPlay
             game.ChooseFirstDentingItem(1);
             foreach (var spot in Spots(level))
             {
-                game.Mend("BrushTransform", "ScratchZone" + spot, 2.7f);
+                game.Mend("DentBrush", "ScratchZone" + spot, 2.7f);
             }
         }
         if (level is 3 or 4)
@@ -59,7 +62,7 @@ public static class DentingPlay
             game.ChooseFirstDentingItem(2);
             foreach (var spot in Spots(level))
             {
-                game.Mend("WeldTransform", "CrackZone" + spot, spot == 3 ? 2.2f : 2f);
+                game.Mend("DentWeldGun", "CrackZone" + spot, spot == 3 ? 2.2f : 2f);
             }
         }
         game.ChooseFirstDentingItem(3);
@@ -69,11 +72,11 @@ public static class DentingPlay
     /// <summary>Holds the towel on the dusty car until its countdown has run out.</summary>
     public static void TowelOff(this GameDriver game)
     {
-        game.RunUntil(() => game.TryFind("TowelTransform") is not null, 3f, "the towel");
-        game.PressAt(game.ScreenPositionOf(game.Find("TowelTransform")));
+        game.RunUntil(() => game.TryFind("DentTowel") is not null, 3f, "the towel");
+        game.PressAt(game.ScreenPositionOf(game.Find("DentTowel")));
         game.MoveTo(game.ScreenPositionOf(game.Find("DustCollider")), 20);
         game.RunFor(TowelSeconds);
-        if (game.TryFind("TowelTransform") is not null)
+        if (game.TryFind("DentTowel") is not null)
         {
             game.Release();
         }

@@ -53,10 +53,10 @@ internal sealed partial class RepairSceneBuilder
         frame.transform.SetParent(stage.transform);
         frame.transform.localPosition = ToolFrameOffset;
         frame.transform.localScale = ToolFrameScale;
-        var hammer = Tool<HammerTransform, S_HammerPlayerPrefs>(frame.transform, "HammerTransform", "Hammer", DentingSpots.HammerTag);
-        var brush = Tool<BrushTransform2, S_BrushPlayerPrefs>(frame.transform, "BrushTransform", "Brush", DentingSpots.BrushTag);
-        var weld = Tool<WeldTransform2, S_WeldPlayerPrefs>(frame.transform, "WeldTransform", "WeldingGun", DentingSpots.WeldTag);
-        var towel = Tool<DragTransform4, S_TowerPlayerPrefs>(frame.transform, "TowelTransform", "Towel", WashTags.Towel);
+        var hammer = Tool<HammerTransform, S_HammerPlayerPrefs>(frame.transform, "DentHammer", "Hammer", DentingSpots.HammerTag);
+        var brush = Tool<BrushTransform2, S_BrushPlayerPrefs>(frame.transform, "DentBrush", "Brush", DentingSpots.BrushTag);
+        var weld = Tool<WeldTransform2, S_WeldPlayerPrefs>(frame.transform, "DentWeldGun", "WeldingGun", DentingSpots.WeldTag);
+        var towel = Tool<DragTransform4, S_TowerPlayerPrefs>(frame.transform, "DentTowel", "Towel", WashTags.Towel);
 
         var zones = new GameObject("DentingZones");
         zones.transform.SetParent(body.transform);
@@ -82,7 +82,7 @@ internal sealed partial class RepairSceneBuilder
         {
             last.DustCollider = dust;
         }
-        WireTowel(towel, stars, dust.transform.Find("Dust")!.gameObject, null);
+        WireTowel(towel, stars, dust.transform.Find("DentDust")!.gameObject, null);
         var timer = towel.GetComponent<Towel_Timer>()!;
         timer.TowelPanel = DentingRows.Panel;
         timer.TowelRow = DentingRows.Towel;
@@ -150,16 +150,16 @@ internal sealed partial class RepairSceneBuilder
         var zone = new GameObject("DustCollider");
         zone.transform.SetParent(body);
         zone.transform.localPosition = Vector3.Zero;
-        Sprite("Dust", zone.transform, new Vector3(0f, -0.3f, 0f), "denting.dust", 5, 1f);
+        Sprite("DentDust", zone.transform, new Vector3(0f, -0.3f, 0f), "denting.dust", 5, 1f);
         var outline = zone.AddComponent<PolygonCollider2D>();
         outline.points = [new(-4.3f, -1.4f), new(4.3f, -1.4f), new(4.3f, 0.3f), new(2.2f, 0.6f), new(1.1f, 1.4f), new(-2.8f, 1.4f), new(-4.3f, 0.4f)];
         outline.enabled = false;
         var rub = zone.AddComponent<Animator>();
-        rub.clip = new AnimationClip("rub", 6f).Alpha("Dust", (0f, 1f), (6f, 0.15f));
+        rub.clip = new AnimationClip("rub", 6f).Alpha("DentDust", (0f, 1f), (6f, 0.15f));
         rub.enabled = false;
         var wipe = zone.AddComponent<TowerEnter2>();
         wipe.uIManagerObj = _hub;
-        wipe.Particle = RepairUi.Hidden(Sprite("TowelSparkle", zone.transform, new Vector3(0f, 1.2f, 0f), "fx.shine", 7, 0.8f));
+        wipe.Particle = RepairUi.Hidden(Sprite("DustSparkle", zone.transform, new Vector3(0f, 1.2f, 0f), "fx.shine", 7, 0.8f));
         wipe.Towel_Timer = towel;
         return zone;
     }
