@@ -20,6 +20,7 @@ internal static class ReliabilityRoutes
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
+        new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
@@ -39,6 +40,8 @@ internal static class ReliabilityRoutes
         new("car wash", () => InShop(RepairStations.CarWash)),
         new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
         new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
+        new("denting shop", () => InShop(RepairStations.Denting)),
+        new("denting shop in play, level 4", () => Repair.Denting.DentingGame.ToDentingPlay(4, ("Diamond", 500))),
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
@@ -109,6 +112,17 @@ internal static class ReliabilityRoutes
         {
             game.Tap("CarWashEntry");
             game.Step(120);
+        }
+    }
+
+    /// <summary>Enters the denting shop when its entry is up, and plays into it.</summary>
+    private static void EnterDentingIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("DentingEntry") is { activeInHierarchy: true })
+        {
+            game.Tap("DentingEntry");
+            game.Step(600);
         }
     }
 

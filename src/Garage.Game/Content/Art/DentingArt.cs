@@ -72,13 +72,13 @@ internal static class DentingArt
     {
         var shapes = new List<VectorShape>();
         var random = new Random(11);
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 60; i++)
         {
-            var x = 90 + (random.NextSingle() * 720);
+            var x = 80 + (random.NextSingle() * 740);
             var y = 50 + (random.NextSingle() * 210);
-            var size = 14 + (random.NextSingle() * 26);
-            shapes.Add(Oval(x, y, size * 1.5f, size, Dust.WithAlpha(0.55f), 0f, random.NextSingle() * 180f));
-            shapes.Add(Circle(x - size, y + (size * 0.5f), size * 0.3f, Dust.Darker(0.2f).WithAlpha(0.6f), 0f));
+            var size = 6 + (random.NextSingle() * 12);
+            shapes.Add(Oval(x, y, size * 1.6f, size, Dust.WithAlpha(0.35f), 0f, random.NextSingle() * 180f));
+            shapes.Add(Circle(x - size, y + (size * 0.5f), size * 0.35f, Dust.Darker(0.25f).WithAlpha(0.45f), 0f));
         }
         return new Drawing(900, 320, shapes);
     }

@@ -20,10 +20,13 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>Where the tools wait under the car for their next spot (stage height).</summary>
     private const float DentingRestY = -4.1f;
 
-    /// <summary>The spots of each damaged part on the car's side (relative to the car): dents on the back, scratches on the door, cracks on the front.</summary>
-    private static readonly Vector2[] DentSpots = [new(-3.4f, -0.75f), new(-3.0f, 0.15f), new(-2.1f, -0.95f)];
-    private static readonly Vector2[] ScratchSpots = [new(-0.7f, -0.2f), new(0.3f, -0.95f), new(0.95f, 0.1f)];
-    private static readonly Vector2[] CrackSpots = [new(2.05f, -0.9f), new(2.85f, -0.15f), new(3.6f, -0.95f)];
+    /// <summary>
+    /// The spots of each damaged part on the car's side (relative to the car), clear of the wheels: dents on the back,
+    /// scratches on the door, cracks on the front. A tool put down by a spot's end step never lands on the next spot.
+    /// </summary>
+    private static readonly Vector2[] DentSpots = [new(-3.7f, -0.3f), new(-2.9f, 0.55f), new(-1.9f, 0.35f)];
+    private static readonly Vector2[] ScratchSpots = [new(-0.7f, -0.15f), new(0.25f, -0.7f), new(0.85f, 0.05f)];
+    private static readonly Vector2[] CrackSpots = [new(1.45f, 0.2f), new(2.6f, 0.35f), new(3.9f, -0.7f)];
 
     private Car_5Tasks? _denting;
 
