@@ -2,6 +2,7 @@ using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Animation;
 using Garage.Engine.Physics;
+using Garage.Engine.Rendering;
 using Garage.Game.Items;
 using Garage.Game.Repair.Shops.CarWash;
 using Garage.Game.Repair.Shops.Chassis;
@@ -73,7 +74,9 @@ internal sealed partial class RepairSceneBuilder
         var cracks = ChainOnCar<S_Weld1, S_Weld2, S_Weld_F2>(spots, weld, "CrackZone", "denting.crack", CrackSpots, null, sparks: true);
         foreach (var crack in cracks)
         {
-            Sprite("Seam", crack.transform, Vector3.Zero, "denting.seam", 4, 0.6f).GetComponent<Engine.Rendering.SpriteRenderer>()!.color = Engine.Color.white.WithAlpha(0f);
+            // The welded seam shows as the crack fades.
+            var seam = Sprite("Seam", crack.transform, Vector3.Zero, "denting.seam", 4, 0.6f);
+            seam.GetComponent<SpriteRenderer>()!.color = Color.white.WithAlpha(0f);
             crack.GetComponent<Animator>()!.clip!.Alpha("Seam", (0f, 0f), (crack.Kind.Delay, 1f));
         }
         SetRests(hammer, DentSpots);
