@@ -71,6 +71,22 @@ public sealed class DentingEndTests
     }
 
     [Fact]
+    public void A_pause_holds_the_wait_after_the_last_dent_and_resuming_finishes_it_with_the_time_left()
+    {
+        using var game = DentingGame.ToDentingPlay(1);
+        var touched = TouchLastSpot(game, 1, 0);
+        game.RunFor(1.5f - (game.Now - touched));
+        game.Tap("PauseButton");
+        game.RunFor(4f);
+        Assert.False(game.IsTicked(DentingGame.Panel, 0));
+        game.Tap("ResumeButton");
+        game.RunFor(0.35f);
+        Assert.False(game.IsTicked(DentingGame.Panel, 0));
+        game.RunFor(0.3f);
+        Assert.True(game.IsTicked(DentingGame.Panel, 0));
+    }
+
+    [Fact]
     public void The_towel_ticks_the_denting_towel_row_then_the_end_characters_come_and_the_level_completes()
     {
         using var game = DentingGame.ToDentingPlay(2);
