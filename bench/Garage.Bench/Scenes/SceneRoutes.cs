@@ -238,9 +238,34 @@ internal static class SceneRoutes
     /// <summary>The car wash's sixth level played to the big sponge, which then sweeps the car's 73 foam spots for 8 s.</summary>
     public static GameDriver BigSpongeSweep()
     {
+        var game = ModeShopInPlay("car_wash", "CarWashLevel", 6);
+        game.ToBigSponge();
+        game.Tap("BigSpongeButton");
+        game.Step(5);
+        return game;
+    }
+
+    /// <summary>The denting shop's fourth level in play: the car with its dents, scratches and cracks, the hammer list up.</summary>
+    public static GameDriver DentingInPlay() => ModeShopInPlay("car_denting", "CarDentingLevel", 4);
+
+    /// <summary>The denting shop's first level played to its towel, which then rubs the dust while its countdown runs.</summary>
+    public static GameDriver DentingTowel()
+    {
+        var game = ModeShopInPlay("car_denting", "CarDentingLevel", 1);
+        game.ChooseFirstDentingItem(0);
+        game.Mend("DentHammer", "DentZone3", 2.2f);
+        game.ChooseFirstDentingItem(3);
+        game.PressAt(game.ScreenPositionOf(game.Find("DentTowel")));
+        game.MoveTo(game.ScreenPositionOf(game.Find("DustCollider")), 20);
+        return game;
+    }
+
+    /// <summary>A car-wash or denting level entered straight from the mode's keys: clip skipped, conversation skipped, tasks up.</summary>
+    private static GameDriver ModeShopInPlay(string modeKey, string levelKey, int level)
+    {
         var game = GameKit.LaunchWithServices(SceneNames.MainMenu, Options);
-        game.Store.SetInt("car_wash", 1);
-        game.Store.SetInt("CarWashLevel", 6);
+        game.Store.SetInt(modeKey, 1);
+        game.Store.SetInt(levelKey, level);
         game.Engine.LoadNow(SceneNames.CarRepairingMode);
         game.Step();
         var hub = game.Hub();
@@ -260,9 +285,6 @@ internal static class SceneRoutes
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
         game.RunFor(9f);
-        game.ToBigSponge();
-        game.Tap("BigSpongeButton");
-        game.Step(5);
         return game;
     }
 

@@ -27,6 +27,8 @@ internal static class SceneTable
         new("electrician wiring panel", SceneRoutes.ElectricianWiring, game => game.IsShown("WiringPanel") && Garage.Game.Repair.Shops.Common.Drag_TransformElectricWires.dragging,
             Warmup: 120, EachFrame: SceneRoutes.SweepWire),
         new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
+        new("denting shop in play", SceneRoutes.DentingInPlay, SceneRoutes.IsPlaying),
+        new("denting towel", SceneRoutes.DentingTowel, game => game.IsShown("DentTowel") && game.IsShown("DentDust"), Warmup: 30, Frames: 300),
         new("car 1's garage map", SceneRoutes.Car1Map, game => game.IsShown("Level_Selection")),
         new("car 2's garage map", SceneRoutes.Car2Map, game => game.IsShown("Level_Selection")),
         new("older mode screen", SceneRoutes.ModeScreen, game => game.IsShown("MechanicModePanel")),

@@ -21,6 +21,7 @@ internal static class ReliabilityRoutes
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
         new("repair map and electrician", SceneNames.CarRepairingMode, Enter: EnterElectricianIfShown),
+        new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
@@ -43,6 +44,8 @@ internal static class ReliabilityRoutes
         new("electrician", () => InShop(RepairStations.Electrician)),
         new("electrician's wiring panel", () => Repair.Electrician.ElectricianGame.ToWiringPanel(null, ("Diamond", 500))),
         new("electrician's screws", () => Repair.Electrician.ElectricianGame.ToScrews()),
+        new("denting shop", () => InShop(RepairStations.Denting)),
+        new("denting shop in play, level 4", () => Repair.Denting.DentingGame.ToDentingPlay(4, ("Diamond", 500))),
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
@@ -125,6 +128,17 @@ internal static class ReliabilityRoutes
         {
             game.Tap("CarWashEntry");
             game.Step(120);
+        }
+    }
+
+    /// <summary>Enters the denting shop when its entry is up, and plays into it.</summary>
+    private static void EnterDentingIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("DentingEntry") is { activeInHierarchy: true })
+        {
+            game.Tap("DentingEntry");
+            game.Step(600);
         }
     }
 

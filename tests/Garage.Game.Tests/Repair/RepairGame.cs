@@ -123,7 +123,7 @@ internal static class RepairGame
         game.RunFor(9f);
     }
 
-    /// <summary>Plays the shop's steps (the car wash by its level), or presses the stand-in fix button, until the end characters appear.</summary>
+    /// <summary>Plays the shop's steps (the car wash and the denting shop by their level), or presses the stand-in fix button, until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
         switch (game.Hub().currentLevelNo)
@@ -136,6 +136,9 @@ internal static class RepairGame
                 return;
             case RepairStations.Electrician:
                 game.PlayElectricianSteps();
+                return;
+            case RepairStations.Denting:
+                game.PlayDentingLevel(game.Store.GetInt("CarDentingLevel"));
                 return;
         }
         while (game.TryFind("FixButton") is { } fix)

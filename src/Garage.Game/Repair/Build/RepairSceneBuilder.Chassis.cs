@@ -171,7 +171,7 @@ internal sealed partial class RepairSceneBuilder
         (0f, at), (0.04f, at + new Vector3(0.05f, 0.02f, 0f)), (0.08f, at), (0.12f, at - new Vector3(0.05f, 0.02f, 0f)), (0.16f, at));
 
     /// <summary>Builds the zones of the chassis tasks.</summary>
-    private sealed class SpotParts(UIManager hub, Transform zones, Animator carShake)
+    private sealed class SpotParts(UIManager hub, Transform zones, Animator? carShake)
     {
         public List<SpotTarget> Chain<T1, T2, T3>(GameObject tool, string name, string mark, Vector2[] at, string? particle, bool sparks = false, bool liveFirst = true)
             where T1 : SpotTarget, new()

@@ -65,6 +65,9 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.CarWash:
                 BuildCarWashStage(stage);
                 break;
+            case RepairStations.Denting:
+                BuildDentingStage(stage);
+                break;
             case RepairStations.Tyre:
                 BuildTyreStage(stage, conversation);
                 break;

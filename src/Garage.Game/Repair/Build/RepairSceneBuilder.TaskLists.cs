@@ -138,7 +138,8 @@ internal sealed partial class RepairSceneBuilder
         _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
         _wash = (Car_4Tasks)Add<Car_4Tasks>();
         _wash.taskDistributedScore = [.. RepairContent.CarWashScores];
-        ((ModeShopController)Add<Car_5Tasks>()).taskDistributedScore = [.. RepairContent.DentingScores];
+        _denting = (Car_5Tasks)Add<Car_5Tasks>();
+        _denting.taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
         ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
         foreach (var controller in root.GetComponents<StationController>())
