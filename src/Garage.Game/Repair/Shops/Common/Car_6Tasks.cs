@@ -1,6 +1,9 @@
+using System.Collections;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Game.Common;
 using Garage.Game.Items;
+using Garage.Game.Repair.Shops.Paint;
 
 namespace Garage.Game.Repair.Shops.Common;
 
@@ -14,6 +17,12 @@ public class Car_6Tasks : RepairShopController
     public GameObject? Stars;
     public GameObject? Characters;
     public GameObject? End_Characters;
+
+    /// <summary>Seconds from a choice in a paint list to its row's tick and the next list.</summary>
+    public const float StepWait = 3f;
+
+    /// <summary>The lists whose step has started this level: each step runs once.</summary>
+    private readonly HashSet<int> _stepsStarted = [];
 
     private static readonly ToolListKind[] Lists =
     [
@@ -79,6 +88,32 @@ public class Car_6Tasks : RepairShopController
     public void GoToGlassSelection(int glassNo) => Select(5, glassNo);
 
     public void GoToSpoilerSelection(int spoilerNo) => Select(6, spoilerNo);
+
+    /// <summary>A choice in the pattern, rims, stickers, glass or spoiler list starts that step's wait, the first time only.</summary>
+    protected override void AfterEquip(int list, int n)
+    {
+        if (list >= 2 && _stepsStarted.Add(list))
+        {
+            StartCoroutine(WaitForPanelClosing(list));
+        }
+    }
+
+    /// <summary>Three seconds after a choice in list <paramref name="taskNo"/>: its row is ticked and the next list opens; after the spoiler, the retry panel.</summary>
+    public IEnumerator WaitForPanelClosing(int taskNo)
+    {
+        yield return new WaitForSeconds(StepWait);
+        var row = taskNo - 1;
+        mainUIHandler?.TaskCompletedTick(PaintKeys.Panel, row);
+        if (row < PaintKeys.SpoilerRow)
+        {
+            mainUIHandler?.OpenExtensionPanel(PaintKeys.Panel, row + 1);
+            mainUIHandler?.PlaceTaskTick(PaintKeys.Panel, row + 1);
+        }
+        else
+        {
+            mainUIHandler?.OpenPaintRetryPanel();
+        }
+    }
 
     public void Paint_Pannel_Button() => Show("PaintTransform", false);
 
