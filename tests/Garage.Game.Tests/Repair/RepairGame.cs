@@ -133,6 +133,9 @@ internal static class RepairGame
             case RepairStations.Tyre:
                 Tyre.TyreGame.PlayAll(game);
                 return;
+            case RepairStations.Paint:
+                Paint.PaintGame.PlayAll(game);
+                return;
         }
         while (game.TryFind("FixButton") is { } fix)
         {
