@@ -24,6 +24,8 @@ internal static class SceneTable
         new("chassis repair", () => SceneRoutes.ShopInPlay(RepairStations.ChassisRepair), SceneRoutes.IsPlaying),
         new("chassis drag", SceneRoutes.ChassisDrag, game => game.IsShown("SprayTransform") && Garage.Game.Repair.Shops.Common.SprayTransform.dragging,
             Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
+        new("paint shop spraying", PaintRoutes.Spraying, game => game.IsShown("PaintTransform") && Garage.Game.Repair.Shops.Common.DragTransform5.dragging,
+            Warmup: 120, EachFrame: PaintRoutes.SprayAcrossCar),
         new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
         new("car 1's garage map", SceneRoutes.Car1Map, game => game.IsShown("Level_Selection")),
         new("car 2's garage map", SceneRoutes.Car2Map, game => game.IsShown("Level_Selection")),
