@@ -20,6 +20,7 @@ internal static class ReliabilityRoutes
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
+        new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
@@ -39,6 +40,8 @@ internal static class ReliabilityRoutes
         new("car wash", () => InShop(RepairStations.CarWash)),
         new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
         new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
+        new("paint shop", () => InShop(RepairStations.Paint)),
+        new("paint shop in play", () => Repair.Paint.PaintGame.ToPaintPlay(("Diamond", 500))),
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
@@ -98,6 +101,18 @@ internal static class ReliabilityRoutes
             return;
         }
         game.TapBoard(RepairStations.ChassisRepair);
+        game.Step(600);
+    }
+
+    /// <summary>Enters the paint shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterPaintShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.Paint) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.Paint);
         game.Step(600);
     }
 
