@@ -26,7 +26,7 @@ internal static class PaintShopArt
 
     /// <summary>Where each overlay's centre sits on the car's 900 x 420 side, in car pixels.</summary>
     public static readonly (float X, float Y) PatternAt = (450, 175);
-    public static readonly (float X, float Y) GlassAt = (480, 294);
+    public static readonly (float X, float Y) GlassAt = (480, 284);
     public static readonly (float X, float Y) SpoilerAt = (150, 315);
     public static readonly (float X, float Y) StickerAt = (452, 160);
 
@@ -62,7 +62,7 @@ internal static class PaintShopArt
     public static Drawing Gun(int variant)
     {
         var colour = Colours[variant - 1];
-        return Canvas(256, 220,
+        return Canvas(280, 250,
             Shadow(128, 16, 80, 9),
             // Handle and trigger.
             Poly(Glossy(Palette.Iron, 20, 120), Line, 10f, 110, 24, 150, 24, 140, 112, 104, 112),
@@ -204,11 +204,13 @@ internal static class PaintShopArt
     }
 
     /// <summary>Tinted glass over the hatchback's two side windows (car pixels 290..670 x 244..344).</summary>
-    private static Drawing Glass(Color tint) => Canvas(380, 100,
+    private static Drawing Glass(Color tint) => Canvas(420, 140, Group(
+    [
         Poly(tint.WithAlpha(0.85f), 5f, 14f, 10, 8, 68, 82, 142, 82, 142, 8),
         Poly(tint.WithAlpha(0.85f), 5f, 14f, 190, 8, 190, 82, 288, 82, 362, 8),
         Shine(92, 62, 24, 8, 50f, 0.7f),
-        Shine(270, 62, 24, 8, 50f, 0.7f));
+        Shine(270, 62, 24, 8, 50f, 0.7f),
+    ], 20f, 20f));
 
     private static Drawing GlassIcon(Color tint) => Canvas(200, 200,
         Box(100, 100, 170, 130, 20, Palette.Steel, Line),

@@ -19,7 +19,8 @@ namespace Garage.Game.Repair.Build;
 /// </summary>
 internal sealed partial class RepairSceneBuilder
 {
-    private const float CoverSeconds = 0.5f;
+    /// <summary>A coat shows almost at once where the gun touches, so even a quick swipe leaves clear paint.</summary>
+    private const float CoverSeconds = 0.12f;
     private const float CarPixels = 100f;
 
     /// <summary>The repaint button and its washing sign, for the tests and the window tour.</summary>
@@ -83,8 +84,8 @@ internal sealed partial class RepairSceneBuilder
         repaint.F = front;
         repaint.M = middle;
         repaint.B = back;
-        var button = RepairUi.Button(RepaintButtonName, shopUi, -360f, -900f, 220f, 220f, "", Palette.Pink, repaint.ResetColor, "button.round.blue");
-        RepairUi.Box("Icon", button.transform, 0f, 0f, 150f, 150f, Color.white, "icon.repaint", blocks: false);
+        var button = RepairUi.Button(RepaintButtonName, shopUi, -360f, -760f, 200f, 200f, "", Palette.Pink, repaint.ResetColor, "button.round.blue");
+        RepairUi.Box("Icon", button.transform, 0f, 0f, 140f, 140f, Color.white, "icon.repaint", blocks: false);
 
         var stars = RepairUi.Hidden(new GameObject("PaintStars"));
         stars.transform.SetParent(stage.transform);
@@ -110,10 +111,10 @@ internal sealed partial class RepairSceneBuilder
         RepairUi.Button("RetryCloseButton", window, 380f, 230f, 110f, 110f, "X", Palette.Red, controller.Dis_Agree_Button, "button.round.blue");
     }
 
-    /// <summary>The car's wheels and door go above the coats, so only the body takes the paint.</summary>
+    /// <summary>The car's wheels go above the coats, so the body and door take the paint and the tyres stay black.</summary>
     private static void LiftOverCoats(Transform car)
     {
-        foreach (var part in (ReadOnlySpan<string>)["RearWheel/Tyre", "FrontWheel/Tyre", "Body/Door"])
+        foreach (var part in (ReadOnlySpan<string>)["RearWheel/Tyre", "FrontWheel/Tyre"])
         {
             if (car.Find(part)?.gameObject.GetComponent<SpriteRenderer>() is { } renderer)
             {
@@ -143,7 +144,7 @@ internal sealed partial class RepairSceneBuilder
             renderer.color = Color.white.WithAlpha(0f);
             display.variants.Add(colour);
             paint.colours.Add(renderer);
-            cover.Alpha($"Variant{n}", (0f, 0f), (CoverSeconds, 1f));
+            cover.Alpha($"Variant{n}", (0f, 0.6f), (CoverSeconds, 1f));
         }
         var animator = coat.AddComponent<Animator>();
         animator.clip = cover;
