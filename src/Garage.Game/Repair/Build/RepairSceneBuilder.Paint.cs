@@ -74,7 +74,7 @@ internal sealed partial class RepairSceneBuilder
         drag.mainUIHandler = _hub;
         drag.carCollidersforPaint = [.. new[] { front, middle, back }.Select(coat => (Collider2D?)coat.GetComponent<BoxCollider2D>())];
 
-        var sign = RepairUi.Box("Reset_Color_Pannel", shopUi, 0f, -160f, 700f, 110f, Palette.PanelCream, "panel.cream", blocks: false);
+        var sign = RepairUi.Box("Reset_Color_Pannel", shopUi, 0f, -290f, 700f, 110f, Palette.PanelCream, "panel.cream", blocks: false);
         RepairUi.Label("Text", sign.transform, 0f, 0f, 660f, 100f, "Washing off the paint...", 44);
         var repaint = new GameObject("PaintShop").AddComponent<Reset_Counter>();
         repaint.transform.SetParent(stage.transform);

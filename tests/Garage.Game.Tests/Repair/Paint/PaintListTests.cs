@@ -60,6 +60,23 @@ public sealed class PaintListTests
     }
 
     [Fact]
+    public void A_pause_holds_a_choice_s_wait_until_play_resumes()
+    {
+        using var game = ToList(1);
+        TapItem(game, 1, 1);
+        game.RunFor(1f);
+        game.Tap("PauseButton");
+        game.RunFor(5f);
+        Assert.False(game.IsTicked(1));
+        game.Tap("ResumeButton");
+        game.RunFor(1.8f);
+        Assert.False(game.IsTicked(1));
+        game.RunFor(0.4f);
+        Assert.True(game.IsTicked(1));
+        Assert.True(game.IsListShown(2));
+    }
+
+    [Fact]
     public void Two_choices_within_3_s_run_the_step_once_and_the_second_choice_is_the_one_on_the_car()
     {
         using var game = ToList(1);
