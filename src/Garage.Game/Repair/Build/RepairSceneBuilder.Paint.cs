@@ -23,8 +23,7 @@ internal sealed partial class RepairSceneBuilder
     private const float CoverSeconds = 0.12f;
     private const float CarPixels = 100f;
 
-    /// <summary>The repaint button and its washing sign, for the tests and the window tour.</summary>
-    public const string RepaintButtonName = "RepaintButton";
+    private const string RepaintButtonName = "RepaintButton";
 
     private Car_6Tasks? PaintController => _hub.mainPanels[UIManager.ShopPlayPanel]?.GetComponent<Car_6Tasks>();
 
@@ -86,6 +85,8 @@ internal sealed partial class RepairSceneBuilder
         repaint.B = back;
         var button = RepairUi.Button(RepaintButtonName, shopUi, -360f, -760f, 200f, 200f, "", Palette.Pink, repaint.ResetColor, "button.round.blue");
         RepairUi.Box("Icon", button.transform, 0f, 0f, 140f, 140f, Color.white, "icon.repaint", blocks: false);
+        // The button comes with the paint gun, once a colour is chosen.
+        controller.objects[RepaintButtonName] = RepairUi.Hidden(button.gameObject);
 
         var stars = RepairUi.Hidden(new GameObject("PaintStars"));
         stars.transform.SetParent(stage.transform);

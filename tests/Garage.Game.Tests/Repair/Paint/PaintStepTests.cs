@@ -62,7 +62,9 @@ public sealed class PaintStepTests
     public void The_first_repaint_press_does_nothing_and_a_later_one_washes_the_coats_off_and_lets_the_zones_count_again()
     {
         using var game = PaintGame.ToPaintPlay();
+        Assert.False(game.IsActive("RepaintButton"));
         game.ChoosePaintItem(0);
+        Assert.True(game.IsActive("RepaintButton"));
         game.Spray("B");
         Assert.Equal(1f, game.CoatAlpha("B"));
 

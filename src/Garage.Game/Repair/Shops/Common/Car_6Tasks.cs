@@ -31,7 +31,7 @@ public class Car_6Tasks : RepairShopController
             Paint_PlayerPrefs.Paint_Check = true;
             Fueling_Paint_PPF.Paint_Check = true;
             Unlocked_Items.CheckUnLocked = true;
-        }, 0, ["PaintTransform"], ["Car_Paint_DesignLayers"]),
+        }, 0, ["PaintTransform", "RepaintButton"], ["Car_Paint_DesignLayers"]),
         new(2, ItemFamilies.PaintDesign, ["Paint_Design"], () => Car_Paint_Design_PlayerPref.Paint_Designs = true, 1, ["Car_Paint_DesignLayers"], []),
         new(3, ItemFamilies.Rims, ["Rims"], () => RimsPlayerPrefs.Rims_Check = true, 2, [], []),
         new(4, ItemFamilies.Stickers, ["Stickers", "F_Stickers"], () =>
