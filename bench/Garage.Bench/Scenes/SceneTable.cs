@@ -26,6 +26,8 @@ internal static class SceneTable
             Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
         new("electrician wiring panel", SceneRoutes.ElectricianWiring, game => game.IsShown("WiringPanel") && Garage.Game.Repair.Shops.Common.Drag_TransformElectricWires.dragging,
             Warmup: 120, EachFrame: SceneRoutes.SweepWire),
+        new("paint shop spraying", PaintRoutes.Spraying, game => game.IsShown("PaintTransform") && Garage.Game.Repair.Shops.Common.DragTransform5.dragging,
+            Warmup: 120, EachFrame: PaintRoutes.SprayAcrossCar),
         new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
         new("denting shop in play", SceneRoutes.DentingInPlay, SceneRoutes.IsPlaying),
         new("denting towel", SceneRoutes.DentingTowel, game => game.IsShown("DentTowel") && game.IsShown("DentDust"), Warmup: 30, Frames: 300),

@@ -22,6 +22,7 @@ internal static class ReliabilityRoutes
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
         new("repair map and electrician", SceneNames.CarRepairingMode, Enter: EnterElectricianIfShown),
         new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
+        new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
@@ -46,6 +47,8 @@ internal static class ReliabilityRoutes
         new("electrician's screws", () => Repair.Electrician.ElectricianGame.ToScrews()),
         new("denting shop", () => InShop(RepairStations.Denting)),
         new("denting shop in play, level 4", () => Repair.Denting.DentingGame.ToDentingPlay(4, ("Diamond", 500))),
+        new("paint shop", () => InShop(RepairStations.Paint)),
+        new("paint shop in play", () => Repair.Paint.PaintGame.ToPaintPlay(("Diamond", 500))),
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
@@ -117,6 +120,18 @@ internal static class ReliabilityRoutes
             return;
         }
         game.TapBoard(RepairStations.Electrician);
+        game.Step(600);
+    }
+
+    /// <summary>Enters the paint shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterPaintShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.Paint) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.Paint);
         game.Step(600);
     }
 

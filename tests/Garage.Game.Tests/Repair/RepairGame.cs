@@ -140,6 +140,9 @@ internal static class RepairGame
             case RepairStations.Denting:
                 game.PlayDentingLevel(game.Store.GetInt("CarDentingLevel"));
                 return;
+            case RepairStations.Paint:
+                Paint.PaintGame.PlayAll(game);
+                return;
         }
         while (game.TryFind("FixButton") is { } fix)
         {

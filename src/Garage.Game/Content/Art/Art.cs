@@ -60,6 +60,7 @@ public static class Art
         MiniGameArt.Register(catalog);
         ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
+        PaintShopArt.Register(catalog);
         return catalog;
     }
 }

@@ -21,7 +21,7 @@ internal sealed partial class RepairSceneBuilder
         var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
         stage.uIHandler = _hub;
         stage.endCharacters = _endCharacters;
-        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash, RepairStations.Electrician, RepairStations.Denting];
+        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash, RepairStations.Electrician, RepairStations.Denting, RepairStations.Paint];
         fix.onClick.RemoveAllListeners();
         fix.onClick.AddListener(stage.DoTask);
 
@@ -60,7 +60,7 @@ internal sealed partial class RepairSceneBuilder
         BuildTaskPerformPanel();
 
         var (retry, retryWindow) = Popup("PaintRetryPanel", _panelCanvas, 900f, 600f, "Do you like it?");
-        RepairUi.Button("RetryCloseButton", retryWindow, 0f, -150f, 400f, 150f, "OK", Palette.Green, _hub.ClosePaintRetryPanel, "button.green");
+        BuildPaintRetryButtons(retryWindow);
         SetMain(UIManager.PaintRetryPanel, retry);
 
         var (lowCoins, lowWindow) = Popup("LowCoinsPanel", _panelCanvas, 900f, 600f, "Not enough coins");

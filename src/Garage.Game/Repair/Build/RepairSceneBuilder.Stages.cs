@@ -74,6 +74,9 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.Electrician:
                 BuildElectricianStage(stage, conversation);
                 break;
+            case RepairStations.Paint:
+                BuildPaintStage(stage);
+                break;
         }
         return stage;
     }
