@@ -1,4 +1,5 @@
 using Garage.Game.Repair;
+using Garage.Game.Testing;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Repair;
@@ -132,6 +133,9 @@ internal static class RepairGame
                 return;
             case RepairStations.Tyre:
                 Tyre.TyreGame.PlayAll(game);
+                return;
+            case RepairStations.Fuel:
+                game.PlayFuelSteps();
                 return;
         }
         while (game.TryFind("FixButton") is { } fix)

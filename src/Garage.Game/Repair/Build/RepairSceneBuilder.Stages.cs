@@ -68,6 +68,9 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.Tyre:
                 BuildTyreStage(stage, conversation);
                 break;
+            case RepairStations.Fuel:
+                BuildFuelStage(stage, conversation);
+                break;
         }
         return stage;
     }
