@@ -21,8 +21,8 @@ namespace Garage.Game.Repair.Build;
 internal sealed partial class RepairSceneBuilder
 {
     private static readonly Vector3 FrontAt = new(0f, -1.1f, 0f);
-    private static readonly Vector3 TrayAt = new(0f, -4.2f, 0f);
-    private static readonly Vector3 DrainAt = new(-1.3f, -3.5f, 0f);
+    private static readonly Vector3 TrayAt = new(-0.9f, -4.25f, 0f);
+    private static readonly Vector3 DrainAt = new(-1.2f, -3.1f, 0f);
     private static readonly Vector3 OilCapAt = new(-0.8f, -0.9f, 0f);
 
     private Car7Tasks? _fuel;
@@ -79,10 +79,10 @@ internal sealed partial class RepairSceneBuilder
 
         var oilDrain = RepairUi.Hidden(new GameObject("OilDrain"));
         oilDrain.transform.SetParent(change.transform);
-        oilDrain.transform.localPosition = DrainAt + new Vector3(0f, -0.35f, 0f);
-        var oil = Sprite("OilFlow", oilDrain.transform, Vector3.Zero, "fuel.oil", 5, 0.6f);
+        oilDrain.transform.localPosition = DrainAt + new Vector3(0f, -1.05f, 0f);
+        var oil = Sprite("OilFlow", oilDrain.transform, Vector3.Zero, "fuel.oil", 7, 0.45f);
         ArrivalClips.Add(oil, new AnimationClip("flow", 0.5f, WrapMode.Loop).LocalScale("",
-            (0f, new Vector3(0.6f)), (0.25f, new Vector3(0.66f, 0.56f, 1f)), (0.5f, new Vector3(0.6f))), on: false);
+            (0f, new Vector3(0.45f)), (0.25f, new Vector3(0.5f, 0.41f, 1f)), (0.5f, new Vector3(0.45f))), on: false);
         var pouring = oilDrain.AddComponent<PressOilChecker>();
         pouring.OilAnim = oil;
         pouring.OilSound = FuelLoop(oilDrain.transform, "OilSound");
@@ -134,16 +134,16 @@ internal sealed partial class RepairSceneBuilder
         bottleZone.Arrow_Fuel = fuelArrow;
         var meter = new GameObject("Meter_Pannel");
         meter.transform.SetParent(stage.transform);
-        meter.transform.localPosition = new Vector3(-2.2f, 2.3f, 0f);
+        meter.transform.localPosition = new Vector3(-2.4f, 1.2f, 0f);
         meter.transform.localScale = Vector3.Zero;
-        Sprite("Dial", meter.transform, Vector3.Zero, "fuel.meter", 9, 0.9f);
-        var pin = Sprite("Meter_Pin", meter.transform, new Vector3(0f, -0.1f, 0f), "fuel.meter.pin", 10, 0.9f);
+        Sprite("Dial", meter.transform, Vector3.Zero, "fuel.meter", 9, 0.75f);
+        var pin = Sprite("Meter_Pin", meter.transform, new Vector3(0f, -0.08f, 0f), "fuel.meter.pin", 10, 0.75f);
         ArrivalClips.Add(pin, new AnimationClip("rise", 6.2f).LocalRotation("", (0f, new Vector3(0f, 0f, 100f)), (6.2f, new Vector3(0f, 0f, -100f))), on: false);
         var (pump, pumpIdle, pumpFlowing) = FuelPump(stage.transform, meter);
         var fuelZone = fillerPlace.AddComponent<CheckFuel>();
         fuelZone.Arrow = fuelArrow;
         fuelZone.Sound = FuelLoop(fillerPlace.transform, "FuelSound");
-        fuelZone.Petrol = RepairUi.Hidden(Sprite("Petrol", fillerPlace.transform, new Vector3(0.25f, 0.55f, 0f), "fuel.petrol", 5, 0.5f));
+        fuelZone.Petrol = RepairUi.Hidden(Sprite("Petrol", fillerPlace.transform, new Vector3(0f, 0.15f, 0f), "fuel.petrol", 5, 0.3f));
         fuelZone.L = pumpFlowing;
         fuelZone.F = pumpIdle;
         fuelZone.Meter_Pannel = meter;
@@ -240,16 +240,15 @@ internal sealed partial class RepairSceneBuilder
         return pour;
     }
 
-    /// <summary>The pump beside the car: its screen blinks (a tap holds it), with its idle and filling lights.</summary>
+    /// <summary>The pump beside the car (shown by its clip at the start): its screen blinks (a tap holds it), with its idle and filling lights.</summary>
     private static (GameObject Pump, GameObject Idle, GameObject Flowing) FuelPump(Transform stage, GameObject meter)
     {
-        var pump = Sprite("FuelPump", stage, new Vector3(-3.6f, -2.2f, 0f), "fuel.pump", 1, 0.9f);
-        var hose = RepairUi.Hidden(Sprite("Hose", pump.transform, new Vector3(1.1f, 0.2f, 0f), "fuel.petrol", 1, 0.6f));
+        var pump = Sprite("FuelPump", stage, new Vector3(-5.3f, -2.2f, 0f), "fuel.pump", 1, 0.9f);
         var screen = Sprite("PumpMeter", pump.transform, new Vector3(0f, 1.2f, 0f), "fuel.pump.screen", 2, 1f);
         screen.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 1f);
         ArrivalClips.Add(screen, new AnimationClip("blink", 1f, WrapMode.Loop).Alpha("", (0f, 1f), (0.5f, 0.6f), (1f, 1f)), on: true);
         var clip = pump.AddComponent<Car2FuelAnim1>();
-        clip.CarFuel_Clip = hose;
+        clip.CarFuel_Clip = pump;
         clip.MeterPannel = screen;
         screen.AddComponent<FuelPumpScreen>().Pump = clip;
         var idle = Sprite("PumpIdle", pump.transform, new Vector3(-0.6f, 2.2f, 0f), "spot", 3, 0.35f);

@@ -19,6 +19,18 @@ internal static class FuelGame
         return game;
     }
 
+    /// <summary>The fuel station played by input up to the nozzle out beside the car's filler.</summary>
+    public static GameDriver ToFiller(params (string Key, object Value)[] saved)
+    {
+        var game = ToFuelPlay(saved);
+        game.FitTrayAndPipe();
+        game.OpenCapAndPourOil();
+        game.ChooseFirstFuelItem(1);
+        game.RunUntil(() => game.IsShownNamed("FuelFillerTransform"), 3f, "the nozzle");
+        game.RunFor(0.3f);
+        return game;
+    }
+
     public static bool IsFuelRowDone(this GameDriver game, int row) =>
         game.Hub().taskPanelData[Panel].tasksTick[row]!.GetComponent<Image>()!.color == Color.green;
 

@@ -12,17 +12,7 @@ public sealed class FuelMeterTests
 {
     private static readonly Vector2 Away = new(1300f, 900f);
 
-    /// <summary>The fuel station played up to the nozzle out, beside the car with its filler.</summary>
-    private static GameDriver ToNozzle()
-    {
-        var game = FuelGame.ToFuelPlay();
-        game.FitTrayAndPipe();
-        game.OpenCapAndPourOil();
-        game.ChooseFirstFuelItem(1);
-        game.RunUntil(() => game.IsShownNamed("FuelFillerTransform"), 3f, "the nozzle");
-        game.RunFor(0.3f);
-        return game;
-    }
+    private static GameDriver ToNozzle() => FuelGame.ToFiller();
 
     private static MeterTimer Timer(GameDriver game) => game.Get<MeterTimer>("CheckFuel");
 
