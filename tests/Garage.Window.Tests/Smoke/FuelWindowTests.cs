@@ -34,8 +34,8 @@ public class FuelWindowTests(ITestOutputHelper output)
             Directory.CreateDirectory(data);
             PrepareSave(Path.Combine(data, "saves.db"));
             var script = Path.Combine(work.FullName, "route.txt");
-            var shot = $"shop-fuel-play-{Width}x{Height}";
-            var fillShot = $"shop-fuel-filling-{Width}x{Height}";
+            var shot = $"fuel-drain-{Width}x{Height}";
+            var fillShot = $"fuel-filling-{Width}x{Height}";
             File.WriteAllLines(script,
             [
                 "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "tap-object PlayButton",

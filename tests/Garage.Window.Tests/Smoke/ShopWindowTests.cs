@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The real desktop build plays into the tyre shop and the car wash with mouse clicks on the shown
+/// The real desktop build plays into the tyre shop, the car wash and the fuel station with mouse clicks on the shown
 /// buttons (from a returning player's save) and saves a screenshot of each stage in play.
 /// </summary>
 public class ShopWindowTests(ITestOutputHelper output)
@@ -32,6 +32,8 @@ public class ShopWindowTests(ITestOutputHelper output)
         { "tyre", ["CurrentSelectedMode=2", "RepairGameRestartLevel=0"], ["tap-object NextButton"] },
         // The car wash: its level carousel, then the car carousel.
         { "carwash", ["CurrentSelectedMode=0", "CarWashLevel=1"], ["tap-object NextButton", "wait 200", "tap-object NextButton", "wait 200", "tap-object NextButton"] },
+        // The repair mode, restarted into the fuel station.
+        { "fuel", ["CurrentSelectedMode=2", "RepairGameRestartLevel=4", "FuelShop_B_Locked=1"], ["tap-object NextButton"] },
     };
 
     [WindowTheory]
