@@ -209,6 +209,21 @@ internal static class SceneRoutes
         game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
     }
 
+    /// <summary>The fuel station played to the fuel filling: the nozzle held in the filler, the meter open, the fuel running.</summary>
+    public static GameDriver FuelFilling()
+    {
+        var game = ShopInPlay(RepairStations.Fuel);
+        game.FitTrayAndPipe();
+        game.OpenCapAndPourOil();
+        game.ChooseFirstFuelItem(1);
+        game.RunUntil(() => game.IsShownNamed("FuelFillerTransform"), 3f, "the nozzle");
+        game.RunFor(0.3f);
+        game.PressAt(game.ScreenPositionOf(game.Find("FuelFillerTransform")));
+        game.Input.Position = game.ScreenPositionOf(game.Find("CheckFuel"));
+        game.RunUntil(() => game.IsShown("Petrol"), 1f, "the fuel running");
+        return game;
+    }
+
     /// <summary>A shop's stage in play: entered from the map by its board, clip skipped, conversation skipped, tasks up.</summary>
     public static GameDriver ShopInPlay(int station)
     {

@@ -48,5 +48,7 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("fuel station in play", () => SceneRoutes.ShopInPlay(RepairStations.Fuel), SceneRoutes.IsPlaying),
+        new("fuel station filling", SceneRoutes.FuelFilling, game => game.IsShown("Petrol") && !game.IsShown("FuelStars"), Warmup: 30, Frames: 300),
     ];
 }

@@ -30,6 +30,7 @@ internal static class ReliabilityRoutes
         new("car dodging", SceneNames.CarDodging),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -59,6 +60,9 @@ internal static class ReliabilityRoutes
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("fuel station", () => InShop(RepairStations.Fuel)),
+        new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
+        new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -173,5 +177,17 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>Enters a shop by its board when the board is up and the shop open, and plays into its stage.</summary>
+    private static void EnterBoardIfShown(GameDriver game, int station)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + station) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(station);
+        game.Step(600);
     }
 }

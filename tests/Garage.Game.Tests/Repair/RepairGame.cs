@@ -143,6 +143,9 @@ internal static class RepairGame
             case RepairStations.Paint:
                 Paint.PaintGame.PlayAll(game);
                 return;
+            case RepairStations.Fuel:
+                game.PlayFuelSteps();
+                return;
         }
         while (game.TryFind("FixButton") is { } fix)
         {

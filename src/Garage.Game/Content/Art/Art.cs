@@ -61,6 +61,7 @@ public static class Art
         ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
         PaintShopArt.Register(catalog);
+        FuelArt.Register(catalog);
         return catalog;
     }
 }

@@ -217,4 +217,18 @@ internal static class SoundEffects
         }
         return Finish(buffer, 0.6f);
     }
+
+    /// <summary>Liquid glugging out of a bottle or a nozzle: a low rushing with bubbling gulps, made to loop.</summary>
+    public static float[] Pour(float length)
+    {
+        var buffer = Silence(length);
+        Noise(buffer, 0f, length, 900f, 900f, 0.45f, 53, 0.01f, wrap: true);
+        var noise = new NoiseSource(59);
+        for (var t = 0.03f; t < length - 0.12f; t += 0.11f + (noise.NextUnit() * 0.07f))
+        {
+            var pitch = 220f + (noise.NextUnit() * 160f);
+            Tone(buffer, t, 0.09f, pitch, pitch * 1.6f, Waveform.Sine, 0.5f, 0.004f, 30f);
+        }
+        return Finish(buffer, 0.6f, loops: true);
+    }
 }

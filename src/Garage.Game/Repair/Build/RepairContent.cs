@@ -63,7 +63,7 @@ internal static class RepairContent
             ["What fun!", "Let's paint it!"],
             ["Look, my paint is peeling!", "My car looks so old.", "Can you make it shiny and new?"], "customer3", []),
         new("Fuel Station",
-            [("Pour in the oil", "tool.Bottle.1"), ("Fill up the fuel", "tool.Fuel.1"), ("Open the cap", "tool.Fuel.2"), ("Watch the meter", "spot"), ("Close the cap", "tool.Fuel.3")],
+            [("Slide the tray under", "fuel.tray"), ("Fit the drain pipe", "fuel.pipe"), ("Open the oil cap", "fuel.cap"), ("Pour in new oil", "tool.Bottle.1"), ("Fill up the fuel", "tool.Fuel.1")],
             ["tool.Bottle.{0}", "tool.Fuel.{0}"],
             ["My car is out of fuel!", "Fill it up, please!"],
             ["Sure thing!", "Here comes the fuel!"],

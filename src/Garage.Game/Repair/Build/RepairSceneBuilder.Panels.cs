@@ -21,7 +21,7 @@ internal sealed partial class RepairSceneBuilder
         var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
         stage.uIHandler = _hub;
         stage.endCharacters = _endCharacters;
-        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash, RepairStations.Electrician, RepairStations.Denting, RepairStations.Paint];
+        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash, RepairStations.Electrician, RepairStations.Denting, RepairStations.Paint, RepairStations.Fuel];
         fix.onClick.RemoveAllListeners();
         fix.onClick.AddListener(stage.DoTask);
 

@@ -77,6 +77,9 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.Paint:
                 BuildPaintStage(stage);
                 break;
+            case RepairStations.Fuel:
+                BuildFuelStage(stage, conversation);
+                break;
         }
         return stage;
     }

@@ -141,7 +141,8 @@ internal sealed partial class RepairSceneBuilder
         _denting = (Car_5Tasks)Add<Car_5Tasks>();
         _denting.taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
-        ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
+        _fuel = (Car7Tasks)Add<Car7Tasks>();
+        _fuel.taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
         foreach (var controller in root.GetComponents<StationController>())
         {
             WireToolLists(controller);
