@@ -123,7 +123,7 @@ internal static class RepairGame
         game.RunFor(9f);
     }
 
-    /// <summary>Plays the shop's steps (the car wash and the denting shop by their level), or presses the stand-in fix button, until the end characters appear.</summary>
+    /// <summary>Plays the shop's steps (the car wash and the denting shop by their level) until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
         switch (game.Hub().currentLevelNo)
@@ -146,10 +146,11 @@ internal static class RepairGame
             case RepairStations.Fuel:
                 game.PlayFuelSteps();
                 return;
-        }
-        while (game.TryFind("FixButton") is { } fix)
-        {
-            game.Tap(fix);
+            case RepairStations.ChassisRepair:
+                Chassis.ChassisGame.PlayAllZones(game);
+                return;
+            default:
+                throw new InvalidOperationException($"no way to play station {game.Hub().currentLevelNo}");
         }
     }
 }

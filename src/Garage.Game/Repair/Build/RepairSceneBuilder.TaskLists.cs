@@ -75,7 +75,7 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A tool side panel sliding in from the left, with six item buttons (each locked with its price until owned).</summary>
     private GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
-        // Between the pause button and the task list, above Fix it! and clear of the mechanic.
+        // Between the pause button and the task list, clear of the mechanic.
         var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, SidePanelY, 500f, 680f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
         rect.anchorMin = new Vector2(0f, 0.5f);

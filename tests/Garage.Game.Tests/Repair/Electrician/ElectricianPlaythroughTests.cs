@@ -11,7 +11,6 @@ public sealed class ElectricianPlaythroughTests
     public void Scan_wires_screws_and_bulbs_by_input_reach_level_complete()
     {
         using var game = ElectricianGame.ToElectricianPlay();
-        Assert.False(game.IsActive("FixButton"));
         Assert.Equal(["Scan the car", "Connect the wires", "Open and close the screws", "Put in new bulbs"],
             game.Hub().taskPanelData[ElectricianGame.Panel].taskDescriptions);
         game.PlayElectricianSteps();

@@ -9,7 +9,6 @@ public sealed class FuelPlaythroughTests
     public void Tray_pipe_drain_cap_oil_and_fuel_reach_level_complete()
     {
         using var game = FuelGame.ToFuelPlay();
-        Assert.False(game.IsActive("FixButton"));
         Assert.Equal(["Slide the tray under", "Fit the drain pipe", "Open the oil cap", "Pour in new oil", "Fill up the fuel"],
             game.Hub().taskPanelData[FuelGame.Panel].taskDescriptions);
         game.PlayFuelSteps();
