@@ -1,0 +1,51 @@
+using Garage.Game.Assembly;
+using Garage.Game.Common;
+using Garage.Testing;
+
+namespace Garage.Game.Tests.Assembly;
+
+/// <summary>Opens the tyre view of a stage scene, its popup closed, and dresses its wheels by taps.</summary>
+internal static class WheelGame
+{
+    public const string View = "TyreChange";
+
+    public static GameDriver Tyres(AssemblyCar? car = null, params (string Key, object Value)[] saved)
+    {
+        car ??= AssemblyCar.Car1;
+        var game = AssemblyGame.Launch(car.SceneName, AssemblyGame.AtStage(car, 4, saved));
+        game.PressStart();
+        game.CloseIntro(View, car.Index);
+        return game;
+    }
+
+    public static CarFrame_TyreChange Chooser(this GameDriver game) => game.FindAny(View).GetComponent<CarFrame_TyreChange>()!;
+
+    public static CarAssemblyUnlockedItems Shop(this GameDriver game) => game.FindAny(View + "Canvas").GetComponent<CarAssemblyUnlockedItems>()!;
+
+    /// <summary>Opens the slot's list with its button and taps the style.</summary>
+    public static void ChooseWheel(this GameDriver game, WheelSlot slot, int style)
+    {
+        game.Tap("WheelSlot" + slot.Number);
+        game.Step();
+        game.Tap(slot.ChooserButton(style));
+    }
+
+    public static void OpenShop(this GameDriver game)
+    {
+        game.Tap("WheelShop");
+        game.Step();
+    }
+
+    /// <summary>The style a slot's wheel shows, 0 when several or none.</summary>
+    public static int ShownStyle(this GameDriver game, WheelSlot slot)
+    {
+        var shown = Enumerable.Range(1, WheelSlots.Styles).Where(n => game.IsActive($"WheelTransform{slot.Number}/Style{n}")).ToList();
+        return shown.Count == 1 ? shown[0] : 0;
+    }
+
+    public static int[] Keys(this GameDriver game, WheelSlot slot) => [.. Enumerable.Range(1, WheelSlots.Styles).Select(n => game.Store.GetInt(slot.Key(n)))];
+
+    public static bool CoinsShown(this GameDriver game) => game.IsShown("NotEnoughCredit");
+
+    public static string Coins => RepairKeys.Diamond;
+}
