@@ -58,12 +58,13 @@ internal static class AssemblyGame
     }
 
     /// <summary>Plays the whole stage: Next, then every view's popup and parts, up to the stage-complete panel.</summary>
-    public static void PlayStage(this GameDriver game, int stage, int car = 0)
+    public static void PlayStage(this GameDriver game, int stage, int car = 0, Action<ViewPlan>? beforeParts = null)
     {
         game.PressStart();
         foreach (var plan in ViewPlans.OfStage(stage))
         {
             game.CloseIntro(plan.Name, car);
+            beforeParts?.Invoke(plan);
             game.BuildView(plan, car);
         }
         game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") || game.IsActive("RateUs_Later") || game.IsActive("CarUnlock_OK"), 15f, "the end panels");

@@ -17,7 +17,9 @@ public sealed class PlaythroughTests
         for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
         {
             Assert.Equal(scene, game.ActiveScene.name);
-            game.PlayStage(stage);
+            var paid = 0;
+            game.PlayStage(stage, beforeParts: plan => paid = plan.Name == WheelGame.View ? game.DressAndBuy() : paid);
+            Assert.Equal(stage == 4 ? CarAssemblyUnlockedItems.Prices[0] : 0, paid);
             CloseEndPopups(game);
             game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
             game.Tap($"StageComplete{stage}_Next");
@@ -33,6 +35,7 @@ public sealed class PlaythroughTests
         Assert.Equal(1, game.Store.GetInt(AssemblyKeys.SecondCarAssemblyComplete));
         Assert.Equal(car == AssemblyCar.Car1 ? 6 : 0, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
         Assert.Equal(car == AssemblyCar.Car1 ? 1 : 0, game.Store.GetInt(AssemblyKeys.StartAssembleProcess));
+        Assert.Equal([1, 3, 4, 5], WheelSlots.All.Select(slot => WheelGame.Keys(game, slot).ToList().IndexOf(1) + 1));
         game.AssertNoUnexpectedErrors();
     }
 

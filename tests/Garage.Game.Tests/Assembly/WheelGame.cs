@@ -30,6 +30,27 @@ internal static class WheelGame
         game.Tap(slot.ChooserButton(style));
     }
 
+    /// <summary>
+    /// Dresses each slot with a style of its own, then buys style 1 in the shop; returns the coins
+    /// the shop took. Waits for every list and the shop to close, so the parts can be dragged on.
+    /// </summary>
+    public static int DressAndBuy(this GameDriver game)
+    {
+        foreach (var slot in WheelSlots.All)
+        {
+            game.ChooseWheel(slot, slot.Number + 1);
+            game.RunUntil(() => !game.IsActive("Clickable"), 3f, "the wheel list to close");
+            Xunit.Assert.Equal(slot.Number + 1, game.ShownStyle(slot));
+        }
+        var coins = game.Store.GetInt(Coins);
+        game.OpenShop();
+        game.Tap("CF_Wheel1");
+        game.RunUntil(() => !game.IsActive("CF_Clickable"), 3f, "the wheel shop to close");
+        Xunit.Assert.Equal(1, game.Store.GetInt(CarAssemblyUnlockedItems.OwnedKey(1)));
+        Xunit.Assert.Equal(1, game.ShownStyle(WheelSlots.Slot1));
+        return coins - game.Store.GetInt(Coins);
+    }
+
     public static void OpenShop(this GameDriver game)
     {
         game.Tap("WheelShop");

@@ -19,6 +19,8 @@ internal sealed partial class AssemblySceneBuilder
 {
     private const int FirstWheelPart = 4;
     private const int StyledWheelOrder = 5;
+
+    /// <summary>The wheel buttons sit in the menu buttons' group (shown with the view's reveal), along the bottom left, clear of the banners.</summary>
     private static readonly Vector2 MenuButtonsAt = new(820, 420);
 
     private void BuildWheels(ViewPlan plan, GameObject root, ViewHud hud, CarFrame_TyreChange chooser)
@@ -58,7 +60,7 @@ internal sealed partial class AssemblySceneBuilder
                 3 => chooser.Wheel3Button,
                 _ => chooser.Wheel4Button,
             };
-            var at = new Vector2(-240 + ((slot.Number - 1) * 170), 420) - MenuButtonsAt;
+            var at = new Vector2(-840 + ((slot.Number - 1) * 165), -455) - MenuButtonsAt;
             ArtKit.Button($"WheelSlot{slot.Number}", hud.MenuButtons, slot.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 at, new Vector2(160, 140), "blue", () => OpenList(lists, styleLists, shown, press), icon: AssemblyLevelArt.WheelStyle(car, slot.Number));
         }
@@ -175,7 +177,7 @@ internal sealed partial class AssemblySceneBuilder
         });
         shop.NotEnoughCredit = broke;
 
-        var at = new Vector2(460, 420) - MenuButtonsAt;
+        var at = new Vector2(-180, -455) - MenuButtonsAt;
         ArtKit.Button("WheelShop", hud.MenuButtons, "Shop", at, new Vector2(220, 140), "green", () =>
         {
             cover.SetActive(true);
