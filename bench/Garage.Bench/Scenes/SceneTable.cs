@@ -42,5 +42,8 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("assembly wheel list", AssemblyRoutes.WheelList, game => game.IsShown("WheelList1")),
+        new("assembly wheel shop", () => AssemblyRoutes.WheelShop(broke: false), game => game.IsShown("CF_WheelPannel")),
+        new("assembly wheel shop, no coins", () => AssemblyRoutes.WheelShop(broke: true), game => game.IsShown("NotEnoughCredit")),
     ];
 }

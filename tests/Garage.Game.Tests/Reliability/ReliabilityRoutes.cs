@@ -27,6 +27,7 @@ internal static class ReliabilityRoutes
         new("car dodging", SceneNames.CarDodging),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("car 1's tyre view and wheel shop", SceneNames.CarAssembly, Enter: IntoTheWheelShop),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -49,6 +50,8 @@ internal static class ReliabilityRoutes
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("car 1's tyre view", () => InTyreView(SceneNames.CarAssembly)),
+        new("car 2's tyre view", () => InTyreView(SceneNames.CarAssemblyCar2)),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -87,6 +90,49 @@ internal static class ReliabilityRoutes
         var game = AssemblyGame.Launch(scene, AssemblyGame.AtStage(car, stage));
         PastTheStartPanel(game);
         return game;
+    }
+
+    /// <summary>A stage-4 scene past its start panel and popup, its wheel buttons up.</summary>
+    private static GameDriver InTyreView(string scene)
+    {
+        var game = InStage(scene, 4);
+        CloseTyrePopup(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Turns whatever stage the save holds into the tyre stage (only the stage keys change, so the
+    /// save's wheel and coin keys are what the wheels meet), then opens the wheel shop.
+    /// </summary>
+    private static void IntoTheWheelShop(GameDriver game)
+    {
+        game.Store.SetInt(Garage.Game.Assembly.AssemblyKeys.StartAssembleProcess, 1);
+        for (var stage = 1; stage <= Garage.Game.Assembly.AssemblyKeys.Stages; stage++)
+        {
+            game.Store.SetInt(Garage.Game.Assembly.AssemblyCar.Car1.StageKey(stage), stage == 4 ? 1 : 0);
+        }
+        game.Engine.LoadNow(SceneNames.CarAssembly);
+        game.Step();
+        PastTheStartPanel(game);
+        CloseTyrePopup(game);
+        if (game.FindAnyOrNull("WheelShop") is { activeInHierarchy: true })
+        {
+            game.Tap("WheelShop");
+            game.Step(30);
+        }
+    }
+
+    private static void CloseTyrePopup(GameDriver game)
+    {
+        for (var frame = 0; frame < 5 * 60 && game.FindAnyOrNull("TyreChange_OK") is not { activeInHierarchy: true }; frame++)
+        {
+            game.Step();
+        }
+        if (game.FindAnyOrNull("TyreChange_OK") is { activeInHierarchy: true })
+        {
+            game.Tap("TyreChange_OK");
+            game.Step(150);
+        }
     }
 
     /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
