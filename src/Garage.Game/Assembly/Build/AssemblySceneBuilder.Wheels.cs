@@ -62,7 +62,7 @@ internal sealed partial class AssemblySceneBuilder
             };
             var at = new Vector2(-840 + ((slot.Number - 1) * 165), -455) - MenuButtonsAt;
             ArtKit.Button($"WheelSlot{slot.Number}", hud.MenuButtons, slot.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                at, new Vector2(160, 140), "blue", () => OpenList(lists, styleLists, shown, press), icon: AssemblyLevelArt.WheelStyle(car, slot.Number));
+                at, new Vector2(160, 140), "blue", () => OpenList(lists, styleLists, shown, press), icon: "asm.part.wheel");
         }
         BuildWheelShop(hud, chooser, car);
     }
