@@ -87,6 +87,22 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void With_B_at_1_the_wheels_make_no_click_and_do_everything_else()
+    {
+        using var game = WheelGame.Tyres(saved: [("B", 1), (WheelGame.Coins, 200)]);
+        var clicks = game.Sounds.Count(s => s.Clip == "button.click");
+        game.ChooseWheel(WheelSlots.Slot4, 3);
+        game.RunUntil(() => !game.IsActive("Clickable"), 3f, "the list to close");
+        game.OpenShop();
+        game.Tap("CF_Wheel2");
+        game.Step(2);
+        Assert.Equal(clicks, game.Sounds.Count(s => s.Clip == "button.click"));
+        Assert.Equal(3, game.ShownStyle(WheelSlots.Slot4));
+        Assert.Equal(2, game.ShownStyle(WheelSlots.Slot1));
+        Assert.Equal(50, game.Store.GetInt(WheelGame.Coins));
+    }
+
+    [Fact]
     public void The_shop_hides_the_locks_of_owned_styles_and_leaves_the_others()
     {
         using var game = WheelGame.Tyres(saved: [(CarAssemblyUnlockedItems.OwnedKey(1), 1), (CarAssemblyUnlockedItems.OwnedKey(5), 1), (CarAssemblyUnlockedItems.OwnedKey(3), 2)]);
