@@ -52,6 +52,7 @@ internal static class ReliabilityRoutes
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
         new("car 1's tyre view", () => InTyreView(SceneNames.CarAssembly)),
         new("car 2's tyre view", () => InTyreView(SceneNames.CarAssemblyCar2)),
+        new("assembly level carousel", () => LevelCarouselGame.Launch(LevelCarouselGame.OpenUpTo(2, (Garage.Game.Assembly.AssemblyKeys.AssemblyUnlockedLevels, 2)))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
