@@ -55,5 +55,8 @@ internal static class SceneTable
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
         new("fuel station in play", () => SceneRoutes.ShopInPlay(RepairStations.Fuel), SceneRoutes.IsPlaying),
         new("fuel station filling", SceneRoutes.FuelFilling, game => game.IsShown("Petrol") && !game.IsShown("FuelStars"), Warmup: 30, Frames: 300),
+        new("assembly wheel list", AssemblyRoutes.WheelList, game => game.IsShown("WheelList1")),
+        new("assembly wheel shop", () => AssemblyRoutes.WheelShop(broke: false), game => game.IsShown("CF_WheelPannel")),
+        new("assembly wheel shop, no coins", () => AssemblyRoutes.WheelShop(broke: true), game => game.IsShown("NotEnoughCredit")),
     ];
 }

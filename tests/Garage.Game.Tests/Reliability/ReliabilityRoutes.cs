@@ -32,6 +32,7 @@ internal static class ReliabilityRoutes
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
         new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
+        new("car 1's tyre view and wheel shop", SceneNames.CarAssembly, Enter: IntoTheWheelShop),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -67,6 +68,9 @@ internal static class ReliabilityRoutes
         new("fuel station", () => InShop(RepairStations.Fuel)),
         new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
         new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
+        new("car 1's tyre view", () => InTyreView(SceneNames.CarAssembly)),
+        new("car 2's tyre view", () => InTyreView(SceneNames.CarAssemblyCar2)),
+        new("assembly level carousel", () => LevelCarouselGame.Launch(LevelCarouselGame.OpenUpTo(2, (Garage.Game.Assembly.AssemblyKeys.AssemblyUnlockedLevels, 2)))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -114,6 +118,49 @@ internal static class ReliabilityRoutes
         var game = AssemblyGame.Launch(scene, AssemblyGame.AtStage(car, stage));
         PastTheStartPanel(game);
         return game;
+    }
+
+    /// <summary>A stage-4 scene past its start panel and popup, its wheel buttons up.</summary>
+    private static GameDriver InTyreView(string scene)
+    {
+        var game = InStage(scene, 4);
+        CloseTyrePopup(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Turns whatever stage the save holds into the tyre stage (only the stage keys change, so the
+    /// save's wheel and coin keys are what the wheels meet), then opens the wheel shop.
+    /// </summary>
+    private static void IntoTheWheelShop(GameDriver game)
+    {
+        game.Store.SetInt(Garage.Game.Assembly.AssemblyKeys.StartAssembleProcess, 1);
+        for (var stage = 1; stage <= Garage.Game.Assembly.AssemblyKeys.Stages; stage++)
+        {
+            game.Store.SetInt(Garage.Game.Assembly.AssemblyCar.Car1.StageKey(stage), stage == 4 ? 1 : 0);
+        }
+        game.Engine.LoadNow(SceneNames.CarAssembly);
+        game.Step();
+        PastTheStartPanel(game);
+        CloseTyrePopup(game);
+        if (game.FindAnyOrNull("WheelShop") is { activeInHierarchy: true })
+        {
+            game.Tap("WheelShop");
+            game.Step(30);
+        }
+    }
+
+    private static void CloseTyrePopup(GameDriver game)
+    {
+        for (var frame = 0; frame < 5 * 60 && game.FindAnyOrNull("TyreChange_OK") is not { activeInHierarchy: true }; frame++)
+        {
+            game.Step();
+        }
+        if (game.FindAnyOrNull("TyreChange_OK") is { activeInHierarchy: true })
+        {
+            game.Tap("TyreChange_OK");
+            game.Step(150);
+        }
     }
 
     /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>

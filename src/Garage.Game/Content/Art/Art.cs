@@ -63,6 +63,7 @@ public static class Art
         PaintShopArt.Register(catalog);
         FuelArt.Register(catalog);
         EntryArt.Register(catalog);
+        AssemblyLevelArt.Register(catalog);
         return catalog;
     }
 }
