@@ -132,7 +132,7 @@ public static class ItemShopFamilies
 
     public static readonly ItemShopFamily Rims = new(F.Rims, "Rims", [45, 65, 100, 80, 95, 110], Paint,
         "Rims_Unlocked", "RimsAnim", "RimsPannel", "Rims_Pannel1", [D.Rims],
-        [Show("Dummy_Rims"), ShowAt("Paint_Reset_Buttons", 1), Show("Clickable6")]);
+        [Show("Dummy_Rims"), ShowAt("Paint_Reset_Buttons", 1), Show("Clickable6")], AlsoSelects: "F_Rims_");
 
     public static readonly ItemShopFamily Stickers = new(F.Stickers, "Stickers", [30, 45, 60, 60, 75, 95], Paint,
         "Stickers_Unlocked", "StickersAnim", "StickersPannel", "Stickers_Pannel1", [D.Stickers, D.FuelStickers],

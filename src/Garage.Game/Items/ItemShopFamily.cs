@@ -6,7 +6,8 @@ namespace Garage.Game.Items;
 /// lock array, panel and panel-animation object, the close operation a purchase schedules, the
 /// display flags it raises, what a purchase shows and hides, the family it also grants (from which
 /// variant), whether it writes the fuel station's copies, the hint key it writes, whether a purchase
-/// shows the sparkle and whether too few coins also shows the popup's backdrop.
+/// shows the sparkle, whether too few coins also shows the popup's backdrop, and the prefix of keys it
+/// also writes one-hot beside the selection (the rims' "F_Rims_", which no display reads).
 /// </summary>
 public sealed record ItemShopFamily(
     ItemFamily Family,
@@ -24,7 +25,8 @@ public sealed record ItemShopFamily(
     bool WritesCopies = false,
     string? HintKey = null,
     bool Sparkle = true,
-    bool ShortShowsBackdrop = true)
+    bool ShortShowsBackdrop = true,
+    string? AlsoSelects = null)
 {
     /// <summary>The first variant sold here: 2 in the families whose variant 1 the station owns.</summary>
     public int FirstVariant => Prices[0] > 0 ? 1 : 2;

@@ -179,6 +179,10 @@ public partial class Unlocked_Items : Behaviour
         {
             ItemKeys.WriteOneHot(copies, ItemFamily.Variants, n);
         }
+        if (family.AlsoSelects is { } beside)
+        {
+            ItemKeys.WriteOneHot(beside, ItemFamily.Variants, n);
+        }
         foreach (var display in family.Flags)
         {
             display.Flag?.Raised = true;
