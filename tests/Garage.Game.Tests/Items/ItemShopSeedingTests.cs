@@ -39,8 +39,15 @@ public sealed class ItemShopSeedingTests
     {
         using var game = RepairLaunch.Start(new Dictionary<string, object>
         {
-            ["P_Screw_1"] = 0, ["P_Bottle_1"] = 0, ["Paint_Design_1"] = 0, ["P_Rims_4"] = 1, ["P_Spray_3"] = 1,
-            ["Hand1"] = 1, ["Hand2"] = 1, ["Hand3"] = 1, ["Hand4"] = 1,
+            ["P_Screw_1"] = 0,
+            ["P_Bottle_1"] = 0,
+            ["Paint_Design_1"] = 0,
+            ["P_Rims_4"] = 1,
+            ["P_Spray_3"] = 1,
+            ["Hand1"] = 1,
+            ["Hand2"] = 1,
+            ["Hand3"] = 1,
+            ["Hand4"] = 1,
         });
         var shop = game.Shop();
         Assert.Equal(1, game.Store.GetInt("P_Screw_1"));
