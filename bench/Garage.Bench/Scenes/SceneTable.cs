@@ -42,5 +42,9 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("item shop panel", ItemShopRoutes.Panel, game => game.IsShown("SprayPannel")),
+        new("item shop not enough coins", ItemShopRoutes.NotEnoughCoins, game => game.IsShown("NotEnoughCredit")),
+        new("item shop purchase", ItemShopRoutes.Purchase, game => game.IsShown("SP_Anim"), Warmup: 5, Frames: 80),
+        new("paint chain step", ItemShopRoutes.PaintChainStep, game => game.IsShown("RimsPannel")),
     ];
 }
