@@ -11,7 +11,7 @@ public static class ItemShopPlay
         var list = $"SidePanel{panel}_{side}";
         game.RunUntil(() => game.IsShownNamed(list), 6f, $"tool list {list}");
         game.RunFor(0.6f);
-        game.Tap(game.FindAny(list).transform.Find("ShopButton")!.gameObject);
+        game.Tap(game.FindAny(list).transform.Find("ItemShopButton")!.gameObject);
         game.RunUntil(() => game.IsShownNamed(familyPanel), 1f, familyPanel);
     }
 
@@ -19,7 +19,7 @@ public static class ItemShopPlay
     public static void TapVariant(this GameDriver game, string familyPanel, int n)
     {
         var cell = game.FindAny(familyPanel).transform.Find("Frame")!.GetChild(0).Find($"Variant{n}")!;
-        var target = cell.Find("Lock") is { gameObject.activeSelf: true } locked ? locked.gameObject : cell.gameObject;
+        var target = cell.Find("PriceLock") is { gameObject.activeSelf: true } locked ? locked.gameObject : cell.gameObject;
         game.Tap(target);
     }
 

@@ -24,7 +24,7 @@ internal static class ItemShopGame
 
     /// <summary>The lock of variant n in a family panel, shown or not.</summary>
     public static bool IsLocked(this GameDriver game, string panel, int n) =>
-        game.FindAny(panel).transform.Find("Frame")!.GetChild(0).Find($"Variant{n}/Lock") is { gameObject.activeSelf: true };
+        game.FindAny(panel).transform.Find("Frame")!.GetChild(0).Find($"Variant{n}/PriceLock") is { gameObject.activeSelf: true };
 
     public static bool IsEquippedMark(this GameDriver game, string panel, int n) =>
         game.FindAny(panel).transform.Find("Frame")!.GetChild(0).Find($"Variant{n}/Equipped") is { gameObject.activeSelf: true };

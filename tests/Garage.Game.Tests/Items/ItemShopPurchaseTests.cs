@@ -32,7 +32,7 @@ public sealed class ItemShopPurchaseTests
             Assert.False(game.Store.HasKey(owned) && game.Store.GetInt(owned) == 1);
             Assert.NotEqual(1, game.Store.GetInt(selected));
             Assert.Equal(sounds, game.CoinSounds());
-            game.Tap(game.FindAny("NotEnoughCredit").transform.Find("Window/CloseButton")!.gameObject);
+            game.Tap(game.FindAny("NotEnoughCredit").transform.Find("Window/NotEnoughCloseButton")!.gameObject);
             game.RunFor(0.5f);
             Assert.False(game.IsShownNamed("NotEnoughCredit"));
             Assert.False(game.IsShownNamed("BG_Particle"));
@@ -80,6 +80,7 @@ public sealed class ItemShopPurchaseTests
     public void Two_quick_presses_charge_once_and_the_panel_closes_at_1_5_s()
     {
         using var game = ItemShopGame.WithPanel(RepairStations.CarWash, 1, "SpongPannel", ("Diamond", 500));
+        Assert.True(game.IsShownNamed("Clickable4"), "the car wash marks its open panel");
         game.TapVariant("SpongPannel", 2);
         var pressed = game.Engine.Clock.GameTime;
         game.RunFor(0.1f);
@@ -124,7 +125,7 @@ public sealed class ItemShopPurchaseTests
     public void A_five_button_family_writes_variant_1_key_0_and_leaves_variant_1_to_the_station()
     {
         using var game = ItemShopGame.WithPanel(RepairStations.ChassisRepair, 0, "SprayPannel", ("Diamond", 25), ("Spray1", 1));
-        Assert.Null(game.FindAny("SprayPannel").transform.Find("Frame")!.GetChild(0).Find("Variant1/Lock"));
+        Assert.Null(game.FindAny("SprayPannel").transform.Find("Frame")!.GetChild(0).Find("Variant1/PriceLock"));
         game.TapVariant("SprayPannel", 2);
         game.Step();
         Assert.Equal(0, game.Store.GetInt("Diamond"));

@@ -113,7 +113,7 @@ internal static class ReliabilityRoutes
             return;
         }
         game.Step(40);
-        game.Tap(list.transform.Find("ShopButton")!.gameObject);
+        game.Tap(list.transform.Find("ItemShopButton")!.gameObject);
         game.Step(10);
         for (var n = 2; n <= 6 && game.FindAnyOrNull("SprayPannel") is { activeInHierarchy: true }; n++)
         {

@@ -26,14 +26,14 @@ internal static class ItemShopArt
 
     /// <summary>A locked variant's button: a gold padlock over a coin tag that carries the price.</summary>
     private static Drawing LockPrice() => Canvas(200, 180,
-        Box(100, 90, 196, 176, 28, Palette.Ink.WithAlpha(0.45f), 0f),
-        Arc(100, 118, 26, 0, 180, 24, Palette.Ink),
-        Arc(100, 118, 26, 0, 180, 14, Palette.Steel),
-        Box(100, 96, 84, 60, 16, Glossy(Palette.Gold, 68, 124)),
-        Circle(100, 100, 9, Palette.Ink, 0f),
-        Box(100, 34, 168, 52, 26, Glossy(Palette.Yellow, 10, 58)),
-        Circle(34, 34, 18, Glossy(Palette.Gold, 18, 50), 4f),
-        Shine(84, 48, 50, 6, 0f, 0.4f));
+        Box(100, 90, 196, 176, 28, Palette.Ink.WithAlpha(0.3f), 0f),
+        Arc(162, 150, 18, 0, 180, 14, Palette.Ink),
+        Arc(162, 150, 18, 0, 180, 8, Palette.Steel),
+        Box(162, 134, 56, 40, 10, Glossy(Palette.Gold, 116, 154)),
+        Circle(162, 136, 6, Palette.Ink, 0f),
+        Box(100, 30, 168, 48, 24, Glossy(Palette.Yellow, 8, 52)),
+        Circle(36, 30, 17, Glossy(Palette.Gold, 14, 46), 4f),
+        Shine(84, 42, 50, 5, 0f, 0.4f));
 
     /// <summary>The purchase sparkle: a ring of bright stars round a soft glow.</summary>
     private static Drawing Sparkle()

@@ -15,7 +15,7 @@ namespace Garage.Game.Repair.Build;
 /// <summary>
 /// The fixed-price item shop: one panel per family, opened by the shop button of the family's tool
 /// list (so it is offered only during that step); the sparkle, the not-enough-coins popup and each
-/// shop's dim backdrop. After a purchase the shop goes on as a choice in the tool list would.
+/// shop's marker of an open panel. After a purchase the shop goes on as a choice in the tool list would.
 /// </summary>
 internal sealed partial class RepairSceneBuilder
 {
@@ -92,17 +92,17 @@ internal sealed partial class RepairSceneBuilder
         _ => name,
     };
 
-    /// <summary>A shop's dim backdrop behind its open panel, on the shop's own interface.</summary>
+    /// <summary>A shop's marker of an open item panel, on the shop's own interface (the panel brings its own dim backdrop).</summary>
     private void BuildShopBackdrop(Unlocked_Items shop, int number)
     {
         var shopUi = _hub.levelsUI[StationOf(number)]!.transform;
-        var dim = RepairUi.Box(Unlocked_Items.ClickableOf(number), shopUi, 0f, -(BannerRoom.TopStripBottom - 60f), 1920f, 1080f, Color.black with { a = 0.35f }, blocks: false);
-        shop.objects[dim.gameObject.name] = RepairUi.Hidden(dim.gameObject);
+        var marker = RepairUi.Node(Unlocked_Items.ClickableOf(number), shopUi, 0f, 0f, 10f, 10f);
+        shop.objects[marker.gameObject.name] = RepairUi.Hidden(marker.gameObject);
     }
 
     private void BuildFamilyPanel(Unlocked_Items shop, ItemShopFamily family, StationController controller, ToolListKind kind)
     {
-        var panel = RepairUi.Screen(family.Panel, _panelCanvas, Color.black with { a = 0f });
+        var panel = RepairUi.Screen(family.Panel, _panelCanvas, Color.black with { a = 0.4f });
         var y = MathF.Min(-40f, BannerRoom.TopStripBottom - (ShopWindowHeight / 2f) - 10f);
         var frame = RepairUi.Node("Frame", panel.transform, 0f, y, ShopWindowWidth, ShopWindowHeight);
         var window = RepairUi.Box(family.PanelAnim, frame, 0f, 0f, ShopWindowWidth, ShopWindowHeight, Color.white, "panel.cream");
@@ -111,7 +111,7 @@ internal sealed partial class RepairSceneBuilder
         clips.AddClip(new AnimationClip(Unlocked_Items.PanelDownClip, 1.2f)
             .LocalPosition("", (0f, Vector3.Zero), (0.4f, Vector3.Zero), (1.2f, new Vector3(0f, -1200f, 0f))));
         RepairUi.Label("Title", window.transform, -60f, (ShopWindowHeight / 2f) - 60f, ShopWindowWidth - 200f, 90f, "Tool shop", 56);
-        RepairUi.Button("CloseButton", window.transform, (ShopWindowWidth / 2f) - 70f, (ShopWindowHeight / 2f) - 60f, 100f, 100f, "", Color.white, () => shop.ClosePanel(family), "cross");
+        RepairUi.Button("PanelCloseButton", window.transform, (ShopWindowWidth / 2f) - 70f, (ShopWindowHeight / 2f) - 60f, 100f, 100f, "", Color.white, () => shop.ClosePanel(family), "cross");
         RepairUi.Box("Coins", window.transform, -(ShopWindowWidth / 2f) + 80f, (ShopWindowHeight / 2f) - 60f, 80f, 80f, Palette.Yellow, "coin", blocks: false);
 
         var picture = PictureFormat(controller, kind);
@@ -142,11 +142,11 @@ internal sealed partial class RepairSceneBuilder
             }
             var reselect = family == Shop.PaintColour ? $"Paint{n}_UnLocked" : family.Operation(n);
             cellButton.onClick.AddListener(Operation(shop, reselect));
-            var lockButton = RepairUi.Node("Lock", cell, 0f, 0f, 280f, 240f, typeof(Image), typeof(Button));
+            var lockButton = RepairUi.Node("PriceLock", cell, 0f, 0f, 280f, 240f, typeof(Image), typeof(Button));
             var lockImage = lockButton.gameObject.GetComponent<Image>()!;
             RepairUi.SetArt(lockImage, "shop.lock.price");
             lockImage.preserveAspect = false;
-            RepairUi.Label("Price", lockButton, 18f, -80f, 170f, 60f, family.Price(n).ToString(CultureInfo.InvariantCulture), 44, Color.white);
+            RepairUi.Label("Price", lockButton, 18f, -84f, 170f, 56f, family.Price(n).ToString(CultureInfo.InvariantCulture), 44, Color.white);
             lockButton.gameObject.GetComponent<Button>()!.onClick.AddListener(Operation(shop, family.Operation(n)));
             locks.Add(lockButton.gameObject);
         }
@@ -204,7 +204,7 @@ internal sealed partial class RepairSceneBuilder
         Func<ItemShopFamily> which = families.Count > 1 && controller is Car1_Task tyre
             ? () => tyre.isFirstTyre ? families[0] : families[1]
             : () => families[0];
-        var open = RepairUi.Button("ShopButton", side, 330f, 250f, 150f, 150f, "", Color.white, () => shop.OpenPanel(which()), "button.round.blue");
+        var open = RepairUi.Button("ItemShopButton", side, 330f, 250f, 150f, 150f, "", Color.white, () => shop.OpenPanel(which()), "button.round.blue");
         RepairUi.Box("Icon", open.transform, 0f, 5f, 110f, 110f, Color.white, "shop.open", blocks: false);
     }
 
@@ -264,7 +264,7 @@ internal sealed partial class RepairSceneBuilder
         shop.objects["BG_Particle"] = RepairUi.Hidden(backdrop.gameObject);
         var (popup, window) = Popup("NotEnoughCredit", _panelCanvas, 900f, 600f, "Not enough coins");
         RepairUi.Box("Coins", window, 0f, 30f, 220f, 220f, Palette.Yellow, "coin.stack", blocks: false);
-        RepairUi.Button("CloseButton", window, 0f, -190f, 400f, 150f, "OK", Palette.Green, shop.CloseNotEnoughCredit, "button.green");
+        RepairUi.Button("NotEnoughCloseButton", window, 0f, -190f, 400f, 150f, "OK", Palette.Green, shop.CloseNotEnoughCredit, "button.green");
         shop.objects["NotEnoughCredit"] = RepairUi.Hidden(popup);
     }
 }
