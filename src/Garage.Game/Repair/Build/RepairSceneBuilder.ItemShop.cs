@@ -201,9 +201,13 @@ internal sealed partial class RepairSceneBuilder
     private void AddOpenButton(Unlocked_Items shop, StationController controller, ToolListKind kind, List<ItemShopFamily> families)
     {
         var side = _hub.taskPanelData[controller.TaskPanel].taskExtensions[kind.SidePanel]!.transform;
-        Func<ItemShopFamily> which = families.Count > 1 && controller is Car1_Task tyre
-            ? () => tyre.isFirstTyre ? families[0] : families[1]
-            : () => families[0];
+        // The wheel and bulb lists serve two picks: the first opens the first family's panel, the second the second's.
+        Func<ItemShopFamily> which = (families.Count, controller) switch
+        {
+            ( > 1, Car1_Task tyre) => () => tyre.isFirstTyre ? families[0] : families[1],
+            ( > 1, Car2_Task electrician) => () => electrician.isFirstBulb ? families[0] : families[1],
+            _ => () => families[0],
+        };
         var open = RepairUi.Button("ItemShopButton", side, 330f, 250f, 150f, 150f, "", Color.white, () => shop.OpenPanel(which()), "button.round.blue");
         RepairUi.Box("Icon", open.transform, 0f, 5f, 110f, 110f, Color.white, "shop.open", blocks: false);
     }
