@@ -1,4 +1,5 @@
 using Garage.Game.Testing;
+using Garage.Game.Tests.Repair.Paint;
 using Garage.Game.Tests.Repair.Tyre;
 using Garage.Testing;
 
@@ -36,5 +37,33 @@ public sealed class ItemShopPlaythroughTests
         game.LowerCar();
         game.RunUntil(() => game.IsShownNamed("NextButton"), 20f, "the Next button");
         Assert.Equal(1, game.Store.GetInt("RepairCom1"));
+    }
+
+    [Fact]
+    public void Paint_shop_plays_through_the_step_chain_to_its_end()
+    {
+        using var game = PaintGame.ToPaintPlay(("Diamond", 1000));
+        game.BuyFromItemShop(PaintShopPlay.Panel, 0, "PaintPannel", 3);
+        Assert.Equal(1, game.Store.GetInt("F_Paint3"));
+        game.SprayAll();
+        game.BuyFromItemShop(PaintShopPlay.Panel, 1, "Paint_Design", 2);
+        (string Panel, int Variant)[] chain = [("RimsPannel", 4), ("StickersPannel", 5), ("GlassPannel", 6), ("SpoilerPannel", 2)];
+        foreach (var (panel, n) in chain)
+        {
+            game.RunUntil(() => game.IsShownNamed(panel), 3f, panel);
+            game.RunFor(0.3f);
+            game.TapVariant(panel, n);
+            game.RunUntil(() => !game.IsShownNamed(panel), 2f, $"{panel} closing");
+        }
+        Assert.Equal(1000 - 65 - 35 - 80 - 75 - 85 - 50, game.Store.GetInt("Diamond"));
+        game.RunFor(0.6f);
+        Assert.True(game.IsShownNamed("Spoiler_Green"));
+        game.RunUntil(() => game.IsShownNamed("RetryDoneButton"), 5f, "the agree panel");
+        game.RunFor(0.6f);
+        game.Tap("RetryDoneButton");
+        game.RunUntil(() => game.IsShownNamed("NextButton"), 30f, "the Next button");
+        Assert.Equal(1, game.Store.GetInt("RepairCom6"));
+        Assert.Equal(1, game.Store.GetInt("Spoiler2"));
+        Assert.Equal(1, game.Store.GetInt("F_Glass6"));
     }
 }

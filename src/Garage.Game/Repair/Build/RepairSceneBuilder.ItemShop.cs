@@ -61,6 +61,8 @@ internal sealed partial class RepairSceneBuilder
         shop.arrays["WheelSelected"] = shop.arrays[Unlocked_Items.MarksOf(Shop.Wheel)];
         shop.arrays["Selected"] = shop.arrays.GetValueOrDefault(Unlocked_Items.MarksOf(Shop.Bulb)) ?? [];
         shop.arrays["P_DSelect"] = shop.arrays.GetValueOrDefault(Unlocked_Items.MarksOf(Shop.PaintColour)) ?? [];
+        // The chain's last step opens the paint shop's own "Do you like it?" panel, which leads to its level end.
+        shop.objects["Agree_Pannel"] = _hub.mainPanels[UIManager.PaintRetryPanel];
         BuildPaintStepMarks(shop);
         BuildSparkle(shop);
         BuildNotEnoughCoins(shop);
