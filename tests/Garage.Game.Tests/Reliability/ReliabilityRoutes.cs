@@ -24,6 +24,7 @@ internal static class ReliabilityRoutes
         new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
         new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
+        new("repair map and a chassis item panel", SceneNames.CarRepairingMode, Enter: BuyInChassisItemPanelIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
@@ -62,6 +63,8 @@ internal static class ReliabilityRoutes
         new("assembly intro, first visit", () => EntryGame.Launch()),
         new("assembly task book", OpenTaskBook),
         new("assembly car choice", () => EntryGame.Launch(EntryGame.Returning())),
+        new("chassis item panel", () => Items.ItemShopGame.WithPanel(RepairStations.ChassisRepair, 0, "SprayPannel", ("Diamond", 500))),
+        new("paint design panel", () => Items.ItemShopGame.WithPanel(RepairStations.Paint, 1, "Paint_Design", ("Diamond", 500))),
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
@@ -173,6 +176,25 @@ internal static class ReliabilityRoutes
         }
         game.TapBoard(RepairStations.ChassisRepair);
         game.Step(600);
+    }
+
+    /// <summary>Enters the chassis shop when it is open and, once its spray list is up, opens the item panel and taps its variants.</summary>
+    private static void BuyInChassisItemPanelIfShown(GameDriver game)
+    {
+        EnterChassisShopIfShown(game);
+        if (game.FindAnyOrNull("SidePanel2_0") is not { activeInHierarchy: true } list)
+        {
+            return;
+        }
+        game.Step(40);
+        game.Tap(list.transform.Find("ItemShopButton")!.gameObject);
+        game.Step(10);
+        for (var n = 2; n <= 6 && game.FindAnyOrNull("SprayPannel") is { activeInHierarchy: true }; n++)
+        {
+            Garage.Game.Testing.ItemShopPlay.TapVariant(game, "SprayPannel", n);
+            game.Step(20);
+        }
+        game.Step(120);
     }
 
     /// <summary>Enters the electrician when its board is up and open, and plays into its stage.</summary>

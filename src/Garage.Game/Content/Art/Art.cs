@@ -58,6 +58,7 @@ public static class Art
         TyreArt.Register(catalog);
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
+        ItemShopArt.Register(catalog);
         ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
         PaintShopArt.Register(catalog);
