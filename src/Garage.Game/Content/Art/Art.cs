@@ -58,6 +58,7 @@ public static class Art
         TyreArt.Register(catalog);
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
+        ItemsArt.Register(catalog);
         return catalog;
     }
 }

@@ -144,5 +144,6 @@ internal sealed partial class RepairSceneBuilder
         {
             WireToolLists(controller);
         }
+        BuildVideoTools();
     }
 }
