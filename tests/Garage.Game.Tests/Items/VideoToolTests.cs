@@ -8,10 +8,10 @@ using Garage.Testing;
 
 namespace Garage.Game.Tests.Items;
 
-/// <summary>The chassis shop's video buttons: the last spray (plain) and the last wrench (with hint hands).</summary>
+/// <summary>The chassis shop's video tiles: the fifth spray (plain) and the fifth wrench (with hint hands) for one visit.</summary>
 public sealed class VideoToolTests
 {
-    private const string SprayTile = "SidePanel2_0/Items/Item6";
+    private const string SprayTile = "SidePanel2_0/VideoSlot";
 
     /// <summary>The chassis shop with the shell's services (the ads) running, played up to its first list.</summary>
     private static GameDriver ToChassis(params (string Key, object Value)[] saved)
@@ -44,7 +44,7 @@ public sealed class VideoToolTests
         game.RunFor(16f);
         Assert.Equal(won, Tile(game, SprayTile + "/VideoTool").activeSelf);
         Assert.Equal(!won, Tile(game, SprayTile + "/VideoButton").activeSelf);
-        Assert.Equal(0, game.Store.GetInt("P_Spray_6"));
+        Assert.Equal(0, game.Store.GetInt("P_Spray_5"));
         if (!won)
         {
             // Still locked: the same button asks for a new video.
@@ -56,8 +56,8 @@ public sealed class VideoToolTests
 
         game.Tap(Tile(game, SprayTile + "/VideoTool"));
         game.RunFor(0.6f);
-        Assert.Equal(6, game.Selected("Spray"));
-        Assert.Equal(0, game.Store.GetInt("P_Spray_6"));
+        Assert.Equal(5, game.Selected("Spray"));
+        Assert.Equal(0, game.Store.GetInt("P_Spray_5"));
         Assert.Equal(0, game.Store.GetInt("Diamond"));
         Assert.True(game.IsActive("SprayTransform"));
         Assert.False(game.IsActive("SidePanel2_0"));
@@ -101,7 +101,7 @@ public sealed class VideoToolTests
         }
         game.RunUntil(() => game.IsActive("SidePanel2_1"), 5f, "the wrench list");
         game.RunFor(0.6f);
-        var tile = game.Find("SidePanel2_1").transform.Find("Items/Item6")!;
+        var tile = game.Find("SidePanel2_1").transform.Find("VideoSlot")!;
         Assert.True(tile.Find("VideoButton/VideoHand1")!.gameObject.activeInHierarchy);
         game.AdNetwork.Script(AdFormat.Rewarded, AdOutcome.Watch);
         game.Tap(tile.Find("VideoButton")!.gameObject);
@@ -111,7 +111,7 @@ public sealed class VideoToolTests
         Assert.False(tile.Find("VideoButton/VideoHand1")!.gameObject.activeSelf);
         game.Tap(tile.Find("VideoTool")!.gameObject);
         game.RunFor(0.6f);
-        Assert.Equal(6, game.Selected("Wrench"));
+        Assert.Equal(5, game.Selected("Wrench"));
         Assert.True(game.IsActive("WrenchTransform"));
     }
 }

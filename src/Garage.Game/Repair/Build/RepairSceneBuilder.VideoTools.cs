@@ -8,20 +8,22 @@ using Garage.Game.Repair.Shops.Common;
 namespace Garage.Game.Repair.Build;
 
 /// <summary>
-/// The video buttons of the chassis shop's tool lists: the last spray and the last wrench are won by
-/// watching a video. The button covers the tool's tile; after the video a gift tile takes its place
-/// and picks that tool for this visit, free.
+/// The video buttons of the chassis shop's tool lists: under the spray and the wrench lists hangs a
+/// video tile that wins the fifth tool for this visit. After the video a gift tile takes its place
+/// and picks that tool, free; the lists' own tiles stay as they are.
 /// </summary>
 internal sealed partial class RepairSceneBuilder
 {
+    public const int VideoToolItem = 5;
+
     private void BuildVideoTools()
     {
         if (_chassis is not { } chassis)
         {
             return;
         }
-        VideoTool<VideoAd_Tools>(chassis, list: 1, item: 6);
-        var withHands = VideoTool<VideoAd_Tools2>(chassis, list: 2, item: 6);
+        VideoTool<VideoAd_Tools>(chassis, list: 1, item: VideoToolItem);
+        var withHands = VideoTool<VideoAd_Tools2>(chassis, list: 2, item: VideoToolItem);
         var tile = withHands.AdAvaliable!.transform;
         withHands.Hand1 = VideoHand(tile, "VideoHand1", shown: true);
         withHands.Hand2 = VideoHand(withHands.Tool_Unlock!.transform, "VideoHand2", shown: false);
@@ -31,10 +33,11 @@ internal sealed partial class RepairSceneBuilder
         where T : VideoAd_Tools, new()
     {
         var kind = controller.ToolLists[list - 1];
-        var tile = _toolSlots[(controller.TaskPanel, kind.SidePanel)].Buttons[item - 1].transform;
+        var source = _toolSlots[(controller.TaskPanel, kind.SidePanel)].Buttons[item - 1].transform;
+        var tile = RepairUi.Node("VideoSlot", source.parent!.parent!, 0f, -430f, 200f, 180f);
         var won = RepairUi.Button("VideoTool", tile, 0f, 0f, 200f, 180f, "", Color.white, () => controller.EquipWonTool(list, item), "button.yellow");
         var picture = RepairUi.Box("Picture", won.transform, 0f, 10f, 150f, 150f, Color.white, blocks: false);
-        picture.sprite = tile.Find("Picture")!.gameObject.GetComponent<Image>()!.sprite;
+        picture.sprite = source.Find("Picture")!.gameObject.GetComponent<Image>()!.sprite;
         picture.preserveAspect = true;
         RepairUi.Box("Gift", won.transform, 60f, -55f, 70f, 70f, Color.white, "item.gift", blocks: false);
         RepairUi.Label("Free", won.transform, -30f, -62f, 120f, 50f, "Free!", 34, Color.white);
