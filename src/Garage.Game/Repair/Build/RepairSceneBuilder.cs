@@ -61,6 +61,7 @@ internal sealed partial class RepairSceneBuilder
         BuildPopups();
         BuildFade();
         BuildStages();
+        BuildPaintReset();
     }
 
     private void SetMain(int slot, GameObject panel) => _hub.mainPanels[slot] = RepairUi.Hidden(panel);
