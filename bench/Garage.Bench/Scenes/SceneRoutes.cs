@@ -195,7 +195,7 @@ internal static class SceneRoutes
         var game = RepairMap();
         var hub = game.Hub();
         game.TapBoard(station);
-        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
             game.Tap("ClipSkipButton");

@@ -42,5 +42,7 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("tyre burst popup", ItemRoutes.BurstPopup, game => game.IsShown("TyreBurstPanel")),
+        new("paint reset popup", ItemRoutes.PaintResetPopup, game => game.IsShown("ResetPopup0")),
     ];
 }

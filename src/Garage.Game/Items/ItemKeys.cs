@@ -9,7 +9,28 @@ namespace Garage.Game.Items;
 /// </summary>
 public static class ItemKeys
 {
-    public static string Numbered(string prefix, int variant) => prefix + variant.ToString(CultureInfo.InvariantCulture);
+    private const int CachedVariants = 10;
+
+    /// <summary>Keys of variants 0..9 by prefix, built once: the displays read them every frame.</summary>
+    private static readonly Dictionary<string, string[]> Keys = [];
+
+    public static string Numbered(string prefix, int variant)
+    {
+        if (variant is < 0 or >= CachedVariants)
+        {
+            return prefix + variant.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!Keys.TryGetValue(prefix, out var keys))
+        {
+            keys = new string[CachedVariants];
+            for (var n = 0; n < CachedVariants; n++)
+            {
+                keys[n] = prefix + n.ToString(CultureInfo.InvariantCulture);
+            }
+            Keys[prefix] = keys;
+        }
+        return keys[variant];
+    }
 
     public static bool IsOwned(ItemFamily family, int variant) => Prefs.GetInt(family.Owned(variant)) == 1;
 
