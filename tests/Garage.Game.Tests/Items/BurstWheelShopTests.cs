@@ -1,11 +1,9 @@
 using Garage.Game.Items;
 using Garage.Game.Repair;
 using Garage.Game.Repair.Shops.Common;
-using Garage.Game.Repair.Shops.Tyre;
 using Garage.Game.Testing;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Repair.Shops;
-using Garage.Game.Tests.Repair.Tyre;
 using Garage.Testing;
 
 namespace Garage.Game.Tests.Items;
@@ -13,28 +11,6 @@ namespace Garage.Game.Tests.Items;
 /// <summary>The burst popup's wheel shop, reached by pumping tyre 1 until it bursts.</summary>
 public sealed class BurstWheelShopTests
 {
-    private static GameDriver ToBurst(params (string Key, object Value)[] saved)
-    {
-        var game = TyreGame.ToTyrePlay(saved);
-        game.LiftCar();
-        game.ChooseFirst(0);
-        game.Bolt("PointL1");
-        game.Bolt("PointR1");
-        game.PickWheels();
-        game.Bolt("PointL2");
-        game.Bolt("PointR2");
-        game.ChooseFirst(2);
-        Burst(game);
-        return game;
-    }
-
-    private static void Burst(GameDriver game)
-    {
-        game.Inflate("ValveRear", CarTyreTimerL.BurstFrom);
-        game.RunUntil(() => game.IsMainShown(UIManager.TyreBurstPanel), 1f, "the burst popup");
-        game.RunFor(0.4f);
-    }
-
     private static void SetCoins(GameDriver game, int coins)
     {
         game.Store.SetInt("Diamond", coins);
@@ -56,7 +32,7 @@ public sealed class BurstWheelShopTests
     [InlineData(6, 250, true)]
     public void A_wheel_costs_its_price_and_is_equipped_without_being_owned(int wheel, int coins, bool bought)
     {
-        using var game = ToBurst();
+        using var game = BurstGame.ToBurst();
         SetCoins(game, coins);
         var ownedBefore = game.Store.GetInt($"P_Wheel_{wheel}");
         game.Tap($"BurstWheel{wheel}");
@@ -95,7 +71,7 @@ public sealed class BurstWheelShopTests
     [InlineData("BurstReplaceButton")]
     public void The_popup_sells_one_wheel_and_presses_after_it_do_nothing_until_it_closes(string second)
     {
-        using var game = ToBurst();
+        using var game = BurstGame.ToBurst();
         SetCoins(game, 500);
         game.Tap("BurstWheel2");
         game.Step();
@@ -109,7 +85,7 @@ public sealed class BurstWheelShopTests
     [Fact]
     public void The_new_tyre_button_takes_the_one_sale_too()
     {
-        using var game = ToBurst();
+        using var game = BurstGame.ToBurst();
         SetCoins(game, 500);
         game.Tap("BurstReplaceButton");
         game.Step();
@@ -122,13 +98,13 @@ public sealed class BurstWheelShopTests
     [Fact]
     public void A_second_burst_sells_again_and_its_wheel_shows_though_the_first_was_just_taken()
     {
-        using var game = ToBurst();
+        using var game = BurstGame.ToBurst();
         SetCoins(game, 500);
         game.Tap("BurstWheel3");
         game.RunFor(1f);
         Assert.Equal(3, ShownWheel(game));
 
-        Burst(game);
+        game.Burst();
         Assert.False(game.IsActive("NotEnoughCash"));
         game.Tap("BurstWheel5");
         game.Step();
@@ -142,7 +118,7 @@ public sealed class BurstWheelShopTests
     [InlineData(1, false)]
     public void The_purchase_sound_follows_the_sound_switch(int soundsOff, bool heard)
     {
-        using var game = ToBurst(("B", soundsOff));
+        using var game = BurstGame.ToBurst(("B", soundsOff));
         SetCoins(game, 100);
         var before = game.Sounds.Count;
         game.Tap("BurstWheel1");

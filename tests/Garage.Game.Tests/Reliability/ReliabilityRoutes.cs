@@ -1,6 +1,7 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
 using Garage.Game.Tests.Assembly;
+using Garage.Game.Tests.Items;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -27,6 +28,7 @@ internal static class ReliabilityRoutes
         new("car dodging", SceneNames.CarDodging),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and paint shop's reset popup", SceneNames.CarRepairingMode, Enter: OpenPaintResetIfShown),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -49,6 +51,8 @@ internal static class ReliabilityRoutes
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("tyre burst popup", () => BurstGame.ToBurst(("Diamond", 500))),
+        new("paint reset popup", () => PaintResetPopup()),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -128,5 +132,37 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>The paint shop with its colour reset popup open (the reset button is one a purchase shows).</summary>
+    private static GameDriver PaintResetPopup()
+    {
+        var game = PaintResetGame.InPaintShop(("Diamond", 500));
+        game.ShowResetButton(0);
+        game.Tap("ResetButton0");
+        game.Step(30);
+        return game;
+    }
+
+    /// <summary>Enters the paint shop when its board is up, and opens its colour reset popup there.</summary>
+    private static void OpenPaintResetIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.Paint) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.Paint);
+        game.Step(600);
+        if (game.FindAnyOrNull("ResetButton0") is { } reset)
+        {
+            reset.SetActive(true);
+            game.Step();
+            if (reset.activeInHierarchy)
+            {
+                game.Tap(reset);
+                game.Step(60);
+            }
+        }
     }
 }
