@@ -22,8 +22,8 @@ internal static class XdoTool
         Assert.True(code == 0, "xdotool could not click: " + said);
     }
 
-    /// <summary>Presses at one window point, moves to the other in steps a few frames apart, releases there.</summary>
-    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12)
+    /// <summary>Presses at one window point, moves to the other in steps a few frames apart, holds there for the given seconds and releases.</summary>
+    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12, float holdSeconds = 0f)
     {
         var window = WindowId(display);
         List<string> args = ["mousemove", "--window", window, "--sync", Whole(from.X), Whole(from.Y), "mousedown", "1", "sleep", "0.1"];
@@ -32,7 +32,7 @@ internal static class XdoTool
             var at = Vector2.Lerp(from, to, i / (float)steps);
             args.AddRange(["mousemove", "--window", window, Whole(at.X), Whole(at.Y), "sleep", "0.03"]);
         }
-        args.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        args.AddRange(["sleep", (0.1f + holdSeconds).ToString("0.###", CultureInfo.InvariantCulture), "mouseup", "1"]);
         var (code, said) = display.RunClient("xdotool", [.. args]);
         Assert.True(code == 0, "xdotool could not drag: " + said);
     }
