@@ -76,7 +76,7 @@ public class ItemsWindowTests(ITestOutputHelper output)
                 game.WriteLine("go");
             }
             void DragTo(string from, string to, float hold = 0f) =>
-                XdoTool.Drag(display, box.DesignToWindow(ScriptWhere.Position(game, from)), box.DesignToWindow(ScriptWhere.Position(game, to)), steps: 20, holdSeconds: hold);
+                XdoTool.Drag(display, box.DesignToWindow(ScriptWhere.Position(game, from)), box.DesignToWindow(ScriptWhere.Position(game, to)), steps: 20, hold: 0.1f + hold);
 
             Step("lift", () => DragTo("Jack_Transform", "PointOffLift"));
             Step("jack", () => DragTo("JackButton", "JackButton", hold: 5f));

@@ -59,6 +59,10 @@ public static class Art
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
         ItemsArt.Register(catalog);
+        ElectricianArt.Register(catalog);
+        DentingArt.Register(catalog);
+        PaintShopArt.Register(catalog);
+        FuelArt.Register(catalog);
         return catalog;
     }
 }

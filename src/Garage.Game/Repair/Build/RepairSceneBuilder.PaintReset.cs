@@ -1,9 +1,13 @@
 using Garage.Game.Items;
 using Garage.Game.Items.Build;
+using Garage.Game.Repair.Shops.Paint;
 
 namespace Garage.Game.Repair.Build;
 
-/// <summary>The paint shop's reset dialogs: their slot row under the shop's name and their popups over the play screen.</summary>
+/// <summary>
+/// The paint shop's reset dialogs: their slot row under the shop's name and their popups over the
+/// play screen. A category's reset button comes once something of the category has been chosen.
+/// </summary>
 internal sealed partial class RepairSceneBuilder
 {
     public const int PaintTaskPanel = 5;
@@ -15,6 +19,29 @@ internal sealed partial class RepairSceneBuilder
         var shopUi = _hub.levelsUI[RepairStations.Paint]!.transform;
         var panels = _hub.taskPanelData[PaintTaskPanel].taskExtensions;
         var pictures = RepairContent.Shops[PaintTaskPanel].Tasks.Select(task => task.Art).ToArray();
-        _paintReset = PaintResetBuilder.Build(_panelCanvas, shopUi, 0f, -170f, panels, pictures);
+        var built = PaintResetBuilder.Build(_panelCanvas, shopUi, 0f, -170f, panels, pictures);
+        _paintReset = built;
+        var stage = _hub.levelTasks[RepairStations.Paint];
+        built.Code.Paint_Reset_Pannel = stage?.transform.Find("PaintShop")?.gameObject.GetComponent<Reset_Counter>()?.CarPaint;
+        for (var k = 0; k < PaintResetCategories.Count; k++)
+        {
+            if (!_toolSlots.TryGetValue((PaintTaskPanel, k), out var list))
+            {
+                continue;
+            }
+            var category = PaintResetCategories.All[k];
+            var reset = built.ResetButtons[k].gameObject;
+            foreach (var item in list.Buttons)
+            {
+                // After the list's own choice: a chosen category offers its reset.
+                item.onClick.AddListener(() =>
+                {
+                    if (ItemKeys.FirstSelected(category.Family.SelectionPrefix) > 0)
+                    {
+                        reset.SetActive(true);
+                    }
+                });
+            }
+        }
     }
 }
