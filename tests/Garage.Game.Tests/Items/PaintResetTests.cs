@@ -1,4 +1,5 @@
 using Garage.Game.Items;
+using Garage.Game.Testing;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Repair.Shops;
 using Garage.Testing;
@@ -146,5 +147,44 @@ public sealed class PaintResetTests
         Assert.Equal(before, label.activeSelf);
         Assert.True(game.FindAny("ResetLabel0").activeSelf);
         Assert.False(game.FindAny("ResetLabel2").activeSelf);
+    }
+
+    [Fact]
+    public void The_paint_shop_plays_to_its_end_with_a_rims_reset_on_the_way()
+    {
+        using var game = Repair.Paint.PaintGame.ToPaintPlay(("Diamond", 1000));
+        Assert.False(game.IsActive("ResetButton2"));
+        game.ChoosePaintItem(0);
+        game.SprayAll();
+        game.ChoosePaintItem(1);
+        game.ChoosePaintItem(2, 2);
+        var rimsOwned = game.Store.GetInt("P_Rims_2");
+        Assert.Equal(1, rimsOwned);
+        Assert.Equal(2, game.Selected("Rims"));
+
+        // The rims are on and the stickers list is up: the rims reset, then back to the stickers.
+        game.RunUntil(() => game.IsPaintListShown(3), 6f, "the stickers list");
+        game.RunFor(0.6f);
+        Assert.True(game.IsActive("ResetButton2"));
+        game.Tap("ResetButton2");
+        game.Step();
+        Assert.True(game.IsPopupShown(2));
+        Assert.False(game.IsPaintListShown(3));
+        game.TapInPopup(2, "YesButton");
+        game.RunFor(CarPaintResetCode.CloseAfter + 0.1f);
+        Assert.Equal(0, game.Selected("Rims"));
+        Assert.Equal(1, game.Store.GetInt("P_Rims_2"));
+        Assert.True(game.IsPaintListShown(3));
+        Assert.True(game.IsActive("ResetLabel2"));
+
+        for (var side = 3; side <= 5; side++)
+        {
+            game.ChoosePaintItem(side);
+        }
+        game.RunUntil(() => game.IsShownNamed("RetryDoneButton"), 5f, "the retry panel");
+        game.RunFor(0.6f);
+        game.Tap("RetryDoneButton");
+        game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");
+        Assert.Equal(1, game.Store.GetInt("RepairCom6"));
     }
 }

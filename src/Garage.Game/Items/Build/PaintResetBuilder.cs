@@ -16,7 +16,7 @@ namespace Garage.Game.Items.Build;
 /// </summary>
 internal static class PaintResetBuilder
 {
-    public const float SlotSpacing = 170f;
+    public const float SlotSpacing = 140f;
     public const float WindowWidth = 1000f;
     public const float WindowHeight = 720f;
 
@@ -43,7 +43,7 @@ internal static class PaintResetBuilder
         Action[] yeses = [code.Paint_Reset_Yes, code.PaintDesign_Reset_Yes, code.Rims_Reset_Yes, code.Stickers_Reset_Yes, code.Glass_Reset_Yes, code.Spoilers_Reset_Yes];
         Action[] nos = [code.Paint_Reset_No, code.PaintDesign_Reset_No, code.Rims_Reset_No, code.Stickers_Reset_No, code.Glass_Reset_No, code.Spoilers_Reset_No];
 
-        var row = RepairUi.Node("PaintResetRow", rowParent, x, y, SlotSpacing * PaintResetCategories.Count, 200f);
+        var row = RepairUi.Node("PaintResetRow", rowParent, x, y, SlotSpacing * PaintResetCategories.Count, 110f);
         var buttons = new List<Button>();
         for (var k = 0; k < PaintResetCategories.Count; k++)
         {
@@ -51,15 +51,15 @@ internal static class PaintResetBuilder
             code.Reset_Pannels.Add(popup);
             code.Reset_Pannels_Anim.Add(window.gameObject);
 
-            var slot = RepairUi.Node($"ResetSlot{k}", row, (k - 2.5f) * SlotSpacing, 0f, 160f, 200f);
-            var label = RepairUi.Box($"ResetLabel{k}", slot, 0f, 0f, 160f, 110f, Color.white with { a = 0.85f }, "panel.sky", blocks: false);
-            RepairUi.Label("Text", label.transform, 0f, 0f, 150f, 100f, $"Pick {Names[k]}!", 28);
+            var slot = RepairUi.Node($"ResetSlot{k}", row, (k - 2.5f) * SlotSpacing, 0f, 130f, 110f);
+            var label = RepairUi.Box($"ResetLabel{k}", slot, 0f, 0f, 130f, 90f, Color.white with { a = 0.85f }, "panel.sky", blocks: false);
+            RepairUi.Label("Text", label.transform, 0f, 0f, 124f, 84f, $"Pick {Names[k]}!", 24);
             code.Text.Add(label.gameObject);
 
             var remember = window.gameObject.GetComponent<PaintPanelReturn>()!;
             var open = opens[k];
-            var button = RepairUi.Button($"ResetButton{k}", slot, 0f, 0f, 140f, 140f, "", Palette.Orange, () => { }, "button.round.orange");
-            RepairUi.Box("Icon", button.transform, 0f, 0f, 96f, 96f, Color.white, "paint.undo", blocks: false);
+            var button = RepairUi.Button($"ResetButton{k}", slot, 0f, 0f, 104f, 104f, "", Palette.Orange, () => { }, "button.round.orange");
+            RepairUi.Box("Icon", button.transform, 0f, 0f, 70f, 70f, Color.white, "paint.undo", blocks: false);
             button.onClick.RemoveAllListeners();
             button.onClick.AddListener(remember.Remember);
             button.onClick.AddListener(open);

@@ -19,7 +19,8 @@ internal sealed partial class RepairSceneBuilder
         var shopUi = _hub.levelsUI[RepairStations.Paint]!.transform;
         var panels = _hub.taskPanelData[PaintTaskPanel].taskExtensions;
         var pictures = RepairContent.Shops[PaintTaskPanel].Tasks.Select(task => task.Art).ToArray();
-        var built = PaintResetBuilder.Build(_panelCanvas, shopUi, 0f, -170f, panels, pictures);
+        // Under the shop's name, clear of the tool list on the left and the task list on the right.
+        var built = PaintResetBuilder.Build(_panelCanvas, shopUi, 40f, -100f, panels, pictures);
         _paintReset = built;
         var stage = _hub.levelTasks[RepairStations.Paint];
         built.Code.Paint_Reset_Pannel = stage?.transform.Find("PaintShop")?.gameObject.GetComponent<Reset_Counter>()?.CarPaint;
