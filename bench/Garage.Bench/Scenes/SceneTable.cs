@@ -57,6 +57,8 @@ internal static class SceneTable
         new("item shop not enough coins", ItemShopRoutes.NotEnoughCoins, game => game.IsShown("NotEnoughCredit")),
         new("item shop purchase", ItemShopRoutes.Purchase, game => game.IsShown("SP_Anim"), Warmup: 5, Frames: 80),
         new("paint chain step", ItemShopRoutes.PaintChainStep, game => game.IsShown("RimsPannel")),
+        new("tyre burst popup", ItemRoutes.BurstPopup, game => game.IsShown("TyreBurstPanel")),
+        new("paint reset popup", ItemRoutes.PaintResetPopup, game => game.IsShown("ResetPopup0")),
         new("fuel station in play", () => SceneRoutes.ShopInPlay(RepairStations.Fuel), SceneRoutes.IsPlaying),
         new("fuel station filling", SceneRoutes.FuelFilling, game => game.IsShown("Petrol") && !game.IsShown("FuelStars"), Warmup: 30, Frames: 300),
         new("assembly wheel list", AssemblyRoutes.WheelList, game => game.IsShown("WheelList1")),

@@ -1,6 +1,7 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
 using Garage.Game.Tests.Assembly;
+using Garage.Game.Tests.Items;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -32,6 +33,7 @@ internal static class ReliabilityRoutes
         new("assembly entry", SceneNames.AssemblyEntry, Enter: game => game.Step(150)),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and paint shop's reset popup", SceneNames.CarRepairingMode, Enter: OpenPaintResetIfShown),
         new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
         new("car 1's tyre view and wheel shop", SceneNames.CarAssembly, Enter: IntoTheWheelShop),
     ];
@@ -68,6 +70,8 @@ internal static class ReliabilityRoutes
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("tyre burst popup", () => BurstGame.ToBurst(("Diamond", 500))),
+        new("paint reset popup", () => PaintResetPopup()),
         new("fuel station", () => InShop(RepairStations.Fuel)),
         new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
         new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
@@ -259,6 +263,32 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>The paint shop with its colour reset popup open (the reset button is one a purchase shows).</summary>
+    private static GameDriver PaintResetPopup()
+    {
+        var game = PaintResetGame.InPaintShop(("Diamond", 500));
+        game.ShowResetButton(0);
+        game.Tap("ResetButton0");
+        game.Step(30);
+        return game;
+    }
+
+    /// <summary>Enters the paint shop when its board is up, and opens its colour reset popup there.</summary>
+    private static void OpenPaintResetIfShown(GameDriver game)
+    {
+        EnterBoardIfShown(game, RepairStations.Paint);
+        if (game.FindAnyOrNull("ResetButton0") is { } reset)
+        {
+            reset.SetActive(true);
+            game.Step();
+            if (reset.activeInHierarchy)
+            {
+                game.Tap(reset);
+                game.Step(60);
+            }
+        }
     }
 
     /// <summary>Enters a shop by its board when the board is up and the shop open, and plays into its stage.</summary>

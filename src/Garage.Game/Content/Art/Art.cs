@@ -59,6 +59,7 @@ public static class Art
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
         ItemShopArt.Register(catalog);
+        ItemsArt.Register(catalog);
         ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
         PaintShopArt.Register(catalog);

@@ -62,6 +62,7 @@ internal sealed partial class RepairSceneBuilder
         BuildFade();
         BuildStages();
         BuildItemShop();
+        BuildPaintReset();
     }
 
     private void SetMain(int slot, GameObject panel) => _hub.mainPanels[slot] = RepairUi.Hidden(panel);
