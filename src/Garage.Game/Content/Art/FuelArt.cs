@@ -34,21 +34,21 @@ internal static class FuelArt
         catalog.Add("fuel.pump.screen", Screen);
     }
 
-    private static Drawing Tray() => Canvas(260, 90,
-        Shadow(130, 14, 120, 10),
-        Poly(Glossy(Palette.Iron, 14, 78), Line, 10f, 10, 74, 250, 74, 226, 16, 34, 16),
-        Box(130, 66, 200, 12, 6, Palette.Ink.Lighter(0.2f), 0f),
-        Shine(80, 48, 40, 6, 0f, 0.45f));
+    private static Drawing Tray() => Canvas(290, 110,
+        Group([Shadow(130, 14, 120, 10),
+            Poly(Glossy(Palette.Iron, 14, 78), Line, 10f, 10, 74, 250, 74, 226, 16, 34, 16),
+            Box(130, 66, 200, 12, 6, Palette.Ink.Lighter(0.2f), 0f),
+            Shine(80, 48, 40, 6, 0f, 0.45f)], 15f, 12f));
 
-    private static Drawing Pipe() => Canvas(170, 190,
-        Poly(Glossy(Palette.Orange, 110, 180), Line, 8f, 20, 178, 150, 178, 104, 110, 66, 110),
-        Box(85, 70, 40, 90, 14, Glossy(Palette.Steel, 25, 115)),
-        Stroke(Palette.Rubber, 18, Line, 85, 26, 85, 10, 120, 6),
-        Shine(60, 160, 26, 6, 0f, 0.55f));
+    private static Drawing Pipe() => Canvas(190, 230,
+        Group([Poly(Glossy(Palette.Orange, 110, 180), Line, 8f, 20, 178, 150, 178, 104, 110, 66, 110),
+            Box(85, 70, 40, 90, 14, Glossy(Palette.Steel, 25, 115)),
+            Stroke(Palette.Rubber, 18, Line, 85, 26, 85, 10, 120, 6),
+            Shine(60, 160, 26, 6, 0f, 0.55f)], 10f, 22f));
 
-    private static Drawing Stream(Color fill, Color light) => Canvas(70, 200,
-        Box(35, 110, 26, 180, 13, Vertical(light, fill, 20, 200), 0f),
-        Circle(30, 14, 12, fill, 0f),
+    private static Drawing Stream(Color fill, Color light) => Canvas(70, 210,
+        Box(35, 110, 26, 176, 13, Vertical(light, fill, 22, 198), 0f),
+        Circle(30, 18, 12, fill, 0f),
         Circle(50, 40, 7, light, 0f),
         Shine(30, 150, 5, 30, 0f, 0.5f));
 
@@ -64,7 +64,7 @@ internal static class FuelArt
         Ring(60, 60, 36, Palette.Iron, 6f));
 
     /// <summary>The car seen from the front with the hood up: the engine inside, headlights, bumper and wheels.</summary>
-    private static Drawing Front(Color paint) => Canvas(760, 560,
+    private static Drawing Front(Color paint) => Canvas(760, 590,
         Shadow(380, 22, 340, 18),
         Box(150, 80, 110, 120, 30, Palette.Rubber),
         Box(610, 80, 110, 120, 30, Palette.Rubber),
@@ -98,11 +98,11 @@ internal static class FuelArt
         Box(150, 60, 90, 40, 12, Palette.Orange, 4f),
         Shine(100, 240, 50, 12, 20f, 0.5f));
 
-    private static Drawing Pin() => Canvas(40, 130,
+    private static Drawing Pin() => Canvas(40, 140,
         Poly(Palette.Red, 4f, 4f, 14, 14, 26, 14, 20, 124),
         Circle(20, 14, 12, Palette.Ink, 0f));
 
-    private static Drawing Pump() => Canvas(280, 560,
+    private static Drawing Pump() => Canvas(300, 560,
         Shadow(140, 14, 130, 12),
         Box(140, 280, 220, 500, 30, Glossy(Palette.Red, 30, 530)),
         Box(140, 400, 160, 110, 16, Palette.Ink.Lighter(0.1f), 5f),
