@@ -8,14 +8,11 @@ namespace Garage.Game.Content.Art;
 /// <summary>
 /// The fuel station: the drip tray, the drain pipe, the old oil running out, the oil cap and its
 /// open filler, the car's front with the hood up, the fuel filler on the car's side, the fuel meter
-/// with its pin, the petrol stream and the pump with its screen; and the fuel-station car's copies of
-/// the paint shop's choices (paint, stickers, glass and spoilers).
+/// with its pin, the petrol stream and the pump with its screen. The car's copies of the paint
+/// shop's choices use the paint shop's own pictures.
 /// </summary>
 internal static class FuelArt
 {
-    /// <summary>The six paint colours of the fuel-station car's paint copy.</summary>
-    public static readonly Color[] PaintColours = [Palette.Red, Palette.Blue, Palette.Green, Palette.Yellow, Palette.Purple, Palette.Pink];
-
     private static readonly Color Oil = Color.FromHex("#8A5A12");
     private static readonly Color OilLight = Color.FromHex("#D49A2A");
     private static readonly Color Petrol = Color.FromHex("#F6E35A");
@@ -35,34 +32,23 @@ internal static class FuelArt
         catalog.Add("fuel.meter.pin", Pin, pivot: new(0.5f, 0.1f));
         catalog.Add("fuel.pump", Pump);
         catalog.Add("fuel.pump.screen", Screen);
-        for (var n = 1; n <= Art.VariantCount; n++)
-        {
-            var colour = Palette.VariantMain[n - 1];
-            var accent = Palette.VariantAccent[n - 1];
-            var paint = PaintColours[n - 1];
-            var design = n;
-            catalog.Add($"fuel.paint.{n}", () => CarArt.HatchbackBody(paint));
-            catalog.Add($"fuel.sticker.{n}", () => Sticker(design, colour, accent));
-            catalog.Add($"fuel.glass.{n}", () => Glass(colour));
-            catalog.Add($"fuel.spoiler.{n}", () => Spoiler(design, colour, accent));
-        }
     }
 
-    private static Drawing Tray() => Canvas(260, 90,
-        Shadow(130, 14, 120, 10),
-        Poly(Glossy(Palette.Iron, 14, 78), Line, 10f, 10, 74, 250, 74, 226, 16, 34, 16),
-        Box(130, 66, 200, 12, 6, Palette.Ink.Lighter(0.2f), 0f),
-        Shine(80, 48, 40, 6, 0f, 0.45f));
+    private static Drawing Tray() => Canvas(290, 110,
+        Group([Shadow(130, 14, 120, 10),
+            Poly(Glossy(Palette.Iron, 14, 78), Line, 10f, 10, 74, 250, 74, 226, 16, 34, 16),
+            Box(130, 66, 200, 12, 6, Palette.Ink.Lighter(0.2f), 0f),
+            Shine(80, 48, 40, 6, 0f, 0.45f)], 15f, 12f));
 
-    private static Drawing Pipe() => Canvas(170, 190,
-        Poly(Glossy(Palette.Orange, 110, 180), Line, 8f, 20, 178, 150, 178, 104, 110, 66, 110),
-        Box(85, 70, 40, 90, 14, Glossy(Palette.Steel, 25, 115)),
-        Stroke(Palette.Rubber, 18, Line, 85, 26, 85, 10, 120, 6),
-        Shine(60, 160, 26, 6, 0f, 0.55f));
+    private static Drawing Pipe() => Canvas(190, 230,
+        Group([Poly(Glossy(Palette.Orange, 110, 180), Line, 8f, 20, 178, 150, 178, 104, 110, 66, 110),
+            Box(85, 70, 40, 90, 14, Glossy(Palette.Steel, 25, 115)),
+            Stroke(Palette.Rubber, 18, Line, 85, 26, 85, 10, 120, 6),
+            Shine(60, 160, 26, 6, 0f, 0.55f)], 10f, 22f));
 
-    private static Drawing Stream(Color fill, Color light) => Canvas(70, 200,
-        Box(35, 110, 26, 180, 13, Vertical(light, fill, 20, 200), 0f),
-        Circle(30, 14, 12, fill, 0f),
+    private static Drawing Stream(Color fill, Color light) => Canvas(70, 210,
+        Box(35, 110, 26, 176, 13, Vertical(light, fill, 22, 198), 0f),
+        Circle(30, 18, 12, fill, 0f),
         Circle(50, 40, 7, light, 0f),
         Shine(30, 150, 5, 30, 0f, 0.5f));
 
@@ -78,7 +64,7 @@ internal static class FuelArt
         Ring(60, 60, 36, Palette.Iron, 6f));
 
     /// <summary>The car seen from the front with the hood up: the engine inside, headlights, bumper and wheels.</summary>
-    private static Drawing Front(Color paint) => Canvas(760, 560,
+    private static Drawing Front(Color paint) => Canvas(760, 590,
         Shadow(380, 22, 340, 18),
         Box(150, 80, 110, 120, 30, Palette.Rubber),
         Box(610, 80, 110, 120, 30, Palette.Rubber),
@@ -112,11 +98,11 @@ internal static class FuelArt
         Box(150, 60, 90, 40, 12, Palette.Orange, 4f),
         Shine(100, 240, 50, 12, 20f, 0.5f));
 
-    private static Drawing Pin() => Canvas(40, 130,
+    private static Drawing Pin() => Canvas(40, 140,
         Poly(Palette.Red, 4f, 4f, 14, 14, 26, 14, 20, 124),
         Circle(20, 14, 12, Palette.Ink, 0f));
 
-    private static Drawing Pump() => Canvas(280, 560,
+    private static Drawing Pump() => Canvas(300, 560,
         Shadow(140, 14, 130, 12),
         Box(140, 280, 220, 500, 30, Glossy(Palette.Red, 30, 530)),
         Box(140, 400, 160, 110, 16, Palette.Ink.Lighter(0.1f), 5f),
@@ -131,30 +117,4 @@ internal static class FuelArt
         Box(40, 48, 24, 46, 6, Palette.Lime, 0f),
         Box(75, 48, 24, 46, 6, Palette.Lime, 0f),
         Box(110, 48, 24, 46, 6, Palette.Lime, 0f));
-
-    private static Drawing Sticker(int design, Color colour, Color accent) => design switch
-    {
-        1 => Canvas(160, 160, Poly(colour, Line, 6f, StarPoints(80, 80, 70, 30, 5)), Circle(80, 80, 18, accent, 0f)),
-        2 => Canvas(160, 160, Poly(colour, Line, 6f, HeartPoints(80, 80, 130)), Shine(56, 100, 16, 8, 30f)),
-        3 => Canvas(200, 120, Poly(colour, Line, 8f, 10, 60, 60, 110, 90, 70, 130, 110, 190, 60, 130, 10, 90, 50, 60, 10), Circle(100, 60, 16, accent, 0f)),
-        4 => Canvas(140, 180, Poly(colour, Line, 4f, 90, 170, 30, 90, 70, 90, 40, 10, 110, 100, 70, 100)),
-        5 => Canvas(160, 160, Circle(80, 120, 30, colour), Circle(120, 80, 30, colour), Circle(80, 40, 30, colour), Circle(40, 80, 30, colour), Circle(80, 80, 24, accent)),
-        _ => Canvas(160, 160, Circle(80, 80, 70, colour), Circle(80, 80, 46, Color.white), Box(80, 80, 18, 60, 8, accent, 0f)),
-    };
-
-    /// <summary>A tint over car 1's two side windows.</summary>
-    private static Drawing Glass(Color tint) => Canvas(900, 420,
-        Poly(tint.WithAlpha(0.55f), 0f, 14f, 300, 252, 358, 326, 432, 326, 432, 252),
-        Poly(tint.WithAlpha(0.55f), 0f, 14f, 480, 252, 480, 326, 578, 326, 652, 252),
-        Shine(382, 306, 24, 8, 50f, 0.7f));
-
-    private static Drawing Spoiler(int design, Color colour, Color accent)
-    {
-        var lift = 10f + (design * 6f);
-        return Canvas(260, 140,
-            Box(90, 30 + (lift / 2f), 20, lift + 20, 8, Palette.Ink.Lighter(0.3f), 4f),
-            Box(170, 30 + (lift / 2f), 20, lift + 20, 8, Palette.Ink.Lighter(0.3f), 4f),
-            Box(130, 50 + lift, 240 - (design * 8f), 30 + (design % 3 * 8f), 14, Glossy(colour, 40 + lift, 80 + lift)),
-            Box(130, 50 + lift, 120, 8, 4, accent, 0f));
-    }
 }

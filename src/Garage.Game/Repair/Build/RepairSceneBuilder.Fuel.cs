@@ -259,34 +259,31 @@ internal sealed partial class RepairSceneBuilder
         return (pump, idle, flowing);
     }
 
-    /// <summary>The car's copies of the paint shop's choices: paint and glass (car 1), stickers, spoiler and rims.</summary>
-    private void FuelCarCopies(GameObject car)
+    /// <summary>The car's copies of the paint shop's choices, drawn with the paint shop's own pictures: paint, stickers, glass, spoiler and rims.</summary>
+    private static void FuelCarCopies(GameObject car)
     {
         var body = car.transform.Find("Body")!;
-        if (_car == 1)
-        {
-            CopyLayer<Fueling_Paint_PPF>(body, "FuelPaint", "fuel.paint", Vector3.Zero, 3, 1f);
-            CopyLayer<Fueling_Glass_PPF>(body, "FuelGlass", "fuel.glass", Vector3.Zero, 4, 1f);
-        }
-        CopyLayer<Fueling_Stickers_PPF>(body, "FuelStickers", "fuel.sticker", new Vector3(0.3f, -0.6f, 0f), 5, 0.7f);
-        CopyLayer<Fueling_Spoiler_PPF>(body, "FuelSpoiler", "fuel.spoiler", new Vector3(-3.6f, 1.2f, 0f), 1, 1f);
-        foreach (var wheel in (string[])["RearWheel", "FrontWheel"])
-        {
-            var tyre = car.transform.Find(wheel + "/Tyre")!;
-            CopyLayer<FuelRimsPlayerPrefs>(tyre, "FuelRims", "tyre.wheel", Vector3.Zero, 4, 1f);
-        }
-    }
-
-    private static void CopyLayer<TDisplay>(Transform parent, string name, string art, Vector3 at, int order, float scale)
-        where TDisplay : VariantDisplay, new()
-    {
-        var layer = new GameObject(name);
-        layer.transform.SetParent(parent);
-        layer.transform.localPosition = at;
-        var display = layer.AddComponent<TDisplay>();
+        LiftOverCoats(car.transform);
+        var paint = new GameObject("FuelPaint");
+        paint.transform.SetParent(body);
+        var display = paint.AddComponent<Fueling_Paint_PPF>();
         for (var n = 1; n <= ItemFamily.Variants; n++)
         {
-            display.variants.Add(RepairUi.Hidden(Sprite($"Variant{n}", layer.transform, Vector3.Zero, $"{art}.{n}", order, scale)));
+            var colour = RepairUi.Hidden(new GameObject($"Variant{n}"));
+            colour.transform.SetParent(paint.transform);
+            for (var part = 0; part < PaintShopArt.Coats.Length; part++)
+            {
+                var (x, y) = PaintShopArt.CoatAt(part);
+                Sprite(PaintShopArt.Coats[part].Name, colour.transform, OnCarSide(x, y), $"paint.coat.{PaintShopArt.Coats[part].Name}.{n}", 4, 1f);
+            }
+            display.variants.Add(colour);
+        }
+        Overlay<Fueling_Stickers_PPF>(body, "FuelStickers", "paint.sticker", PaintShopArt.StickerAt, 6, 0.9f);
+        Overlay<Fueling_Glass_PPF>(body, "FuelGlass", "paint.glass", PaintShopArt.GlassAt, 5);
+        Overlay<Fueling_Spoiler_PPF>(body, "FuelSpoiler", "paint.spoiler", PaintShopArt.SpoilerAt, 1);
+        foreach (var wheel in (ReadOnlySpan<string>)["RearWheel/Tyre", "FrontWheel/Tyre"])
+        {
+            Overlay<FuelRimsPlayerPrefs>(car.transform.Find(wheel)!, "FuelRims", "paint.rim", (450, 210), 6);
         }
     }
 }
