@@ -6,7 +6,9 @@ namespace Garage.Window.Tests.Content;
 public class ArtCatalogTests
 {
     /// <summary>Sprites meant to fill their canvas to the edge (tiles and backdrops).</summary>
-    private static readonly HashSet<string> FullBleed = ["scenery.floor", "backdrop.sky", "scenery.hills", "scenery.road", "road.strip", "asm.wall"];
+    private static readonly HashSet<string> FullBleed = ["scenery.floor", "backdrop.sky", "scenery.hills", "scenery.road", "road.strip", "asm.wall",
+        // Wires are strips stretched to length where they are used.
+        "elec.wire.green", "elec.wire.green.lit", "elec.wire.red", "elec.wire.red.lit", "elec.wire.purple", "elec.wire.purple.lit"];
 
     public static TheoryData<string> AllNames() => [.. Art.Names];
 

@@ -91,8 +91,8 @@ internal static class ElectricianArt
 
     /// <summary>A lamp's beam of light.</summary>
     private static Drawing Beam() => Canvas(300, 200,
-        Poly(Palette.Yellow.WithAlpha(0.55f), 0f, 20f, 20, 80, 20, 120, 290, 195, 290, 5),
-        Circle(40, 100, 40, Palette.White.WithAlpha(0.8f), 0f));
+        Poly(Palette.Yellow.WithAlpha(0.55f), 0f, 20f, 30, 84, 30, 116, 270, 176, 270, 24),
+        Circle(44, 100, 36, Palette.White.WithAlpha(0.8f), 0f));
 
     /// <summary>The wiring panel: a board with screws in its corners and a lightning sign.</summary>
     private static Drawing Board() => Canvas(800, 560,
@@ -111,7 +111,7 @@ internal static class ElectricianArt
         Circle(60, 60, 14, Palette.Yellow.Darker(0.2f), 0f));
 
     /// <summary>A wire's plug.</summary>
-    private static Drawing Plug(Color colour) => Canvas(120, 100,
+    private static Drawing Plug(Color colour) => Canvas(126, 100,
         Box(50, 50, 80, 64, 18, Glossy(colour, 18, 82)),
         Box(102, 62, 34, 10, 4, Palette.Yellow.Darker(0.1f), 3f),
         Box(102, 38, 34, 10, 4, Palette.Yellow.Darker(0.1f), 3f),
@@ -127,7 +127,7 @@ internal static class ElectricianArt
 
     /// <summary>The shock: a jagged flash with a zigzag bolt and a dizzy face.</summary>
     private static Drawing Shock() => Canvas(420, 320,
-        Poly(Palette.Yellow, Line, 6f, StarPoints(210, 160, 200, 120, 12)),
-        Poly(Palette.Orange, 0f, 4f, StarPoints(210, 160, 130, 90, 12, 15f)),
+        Poly(Palette.Yellow, Line, 6f, StarPoints(210, 160, 148, 100, 12)),
+        Poly(Palette.Orange, 0f, 4f, StarPoints(210, 160, 110, 76, 12, 15f)),
         Poly(Palette.White, 4f, 3f, 226, 290, 170, 170, 214, 170, 184, 40, 260, 190, 214, 190, 250, 290));
 }
