@@ -96,14 +96,14 @@ internal static class PaintShopArt
         Box((width / 2f) + 10, 80, width, 140, 14, Glossy(colour, 10, 150), 0f),
         Shine((width / 2f) + 10, 134, width * 0.35f, 7, 0f, 0.45f));
 
-    /// <summary>The hatchback's roof in a new colour, its windows left clear (car pixels 228..728 x 226..376).</summary>
-    private static Drawing Roof(Color colour) => Canvas(500, 150, Group(
+    /// <summary>The hatchback's roof in a new colour, its windows left clear (car pixels 198..758 x 196..406).</summary>
+    private static Drawing Roof(Color colour) => Canvas(560, 210, Group(
     [
         Poly(Glossy(colour, 220, 380), Line, 30f, 250, 246, 330, 352, 590, 352, 706, 246),
         Poly(Palette.Glass, 5f, 14f, 300, 252, 358, 326, 432, 326, 432, 252),
         Poly(Palette.Glass, 5f, 14f, 480, 252, 480, 326, 578, 326, 652, 252),
         Shine(382, 306, 24, 8, 50f, 0.6f),
-    ], -228f, -226f));
+    ], -198f, -196f));
 
     /// <summary>Pattern n along the car's side (stripes, dots, flames, stars, zigzag, hearts) on an 860 x 130 band.</summary>
     private static List<VectorShape> Pattern(int variant)
