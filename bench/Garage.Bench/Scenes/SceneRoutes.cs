@@ -1,4 +1,6 @@
 using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Rendering;
 using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair;
@@ -182,11 +184,44 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>The electrician scanned into its wiring panel, the green wire held.</summary>
+    public static GameDriver ElectricianWiring()
+    {
+        var game = ShopInPlay(RepairStations.Electrician);
+        game.Scan();
+        game.PressAt(game.ScreenPositionOf(game.Find("WireGreen")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held wire sweeps over the left half of the wiring panel and back every two seconds, short of every terminal.</summary>
+    public static void SweepWire(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        var panel = Camera.main!.WorldToScreenPoint(GameObject.Find("WiringPanel")!.transform.position);
+        game.Input.Position = new Vector2(panel.X - 300f + (MathF.Abs((along * 2f) - 1f) * 300f), panel.Y + 120f + (MathF.Sin(frame * 0.1f) * 30f));
+    }
+
     /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
     public static void DragAcrossCar(GameDriver game, int frame)
     {
         var along = frame % 120 / 120f;
         game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
+    }
+
+    /// <summary>The fuel station played to the fuel filling: the nozzle held in the filler, the meter open, the fuel running.</summary>
+    public static GameDriver FuelFilling()
+    {
+        var game = ShopInPlay(RepairStations.Fuel);
+        game.FitTrayAndPipe();
+        game.OpenCapAndPourOil();
+        game.ChooseFirstFuelItem(1);
+        game.RunUntil(() => game.IsShownNamed("FuelFillerTransform"), 3f, "the nozzle");
+        game.RunFor(0.3f);
+        game.PressAt(game.ScreenPositionOf(game.Find("FuelFillerTransform")));
+        game.Input.Position = game.ScreenPositionOf(game.Find("CheckFuel"));
+        game.RunUntil(() => game.IsShown("Petrol"), 1f, "the fuel running");
+        return game;
     }
 
     /// <summary>A shop's stage in play: entered from the map by its board, clip skipped, conversation skipped, tasks up.</summary>
@@ -218,9 +253,34 @@ internal static class SceneRoutes
     /// <summary>The car wash's sixth level played to the big sponge, which then sweeps the car's 73 foam spots for 8 s.</summary>
     public static GameDriver BigSpongeSweep()
     {
+        var game = ModeShopInPlay("car_wash", "CarWashLevel", 6);
+        game.ToBigSponge();
+        game.Tap("BigSpongeButton");
+        game.Step(5);
+        return game;
+    }
+
+    /// <summary>The denting shop's fourth level in play: the car with its dents, scratches and cracks, the hammer list up.</summary>
+    public static GameDriver DentingInPlay() => ModeShopInPlay("car_denting", "CarDentingLevel", 4);
+
+    /// <summary>The denting shop's first level played to its towel, which then rubs the dust while its countdown runs.</summary>
+    public static GameDriver DentingTowel()
+    {
+        var game = ModeShopInPlay("car_denting", "CarDentingLevel", 1);
+        game.ChooseFirstDentingItem(0);
+        game.Mend("DentHammer", "DentZone3", 2.2f);
+        game.ChooseFirstDentingItem(3);
+        game.PressAt(game.ScreenPositionOf(game.Find("DentTowel")));
+        game.MoveTo(game.ScreenPositionOf(game.Find("DustCollider")), 20);
+        return game;
+    }
+
+    /// <summary>A car-wash or denting level entered straight from the mode's keys: clip skipped, conversation skipped, tasks up.</summary>
+    private static GameDriver ModeShopInPlay(string modeKey, string levelKey, int level)
+    {
         var game = GameKit.LaunchWithServices(SceneNames.MainMenu, Options);
-        game.Store.SetInt("car_wash", 1);
-        game.Store.SetInt("CarWashLevel", 6);
+        game.Store.SetInt(modeKey, 1);
+        game.Store.SetInt(levelKey, level);
         game.Engine.LoadNow(SceneNames.CarRepairingMode);
         game.Step();
         var hub = game.Hub();
@@ -240,9 +300,6 @@ internal static class SceneRoutes
         game.RunFor(0.5f);
         game.Tap("ContinueButton");
         game.RunFor(9f);
-        game.ToBigSponge();
-        game.Tap("BigSpongeButton");
-        game.Step(5);
         return game;
     }
 

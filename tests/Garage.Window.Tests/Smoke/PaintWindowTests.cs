@@ -60,7 +60,7 @@ public class PaintWindowTests(ITestOutputHelper output)
             var gun = box.DesignToWindow(Position(game, "PaintTransform"));
             var back = box.DesignToWindow(Position(game, "B"));
             var front = box.DesignToWindow(Position(game, "F"));
-            XdoTool.DragAlong(display, 16, gun, back, front);
+            XdoTool.DragAlong(display, 16, 0.1f, gun, back, front);
             game.WriteLine("go");
 
             Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the pattern list never came after the spray:\n" + game.Output);

@@ -22,11 +22,11 @@ internal static class XdoTool
         Assert.True(code == 0, "xdotool could not click: " + said);
     }
 
-    /// <summary>Presses at one window point, moves to the other in steps a few frames apart, releases there.</summary>
-    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12) => DragAlong(display, steps, from, to);
+    /// <summary>Presses at one window point, moves to the other in steps a few frames apart, holds there for a moment (or the seconds given) and releases.</summary>
+    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12, float hold = 0.1f) => DragAlong(display, steps, hold, from, to);
 
-    /// <summary>Presses at the first window point, moves through the others in turn (each leg in steps a few frames apart), releases at the last.</summary>
-    public static void DragAlong(DisplayServer display, int steps, params Vector2[] points)
+    /// <summary>Presses at the first window point, moves through the others in turn (each leg in steps a few frames apart), holds at the last for the seconds given and releases.</summary>
+    public static void DragAlong(DisplayServer display, int steps, float hold, params Vector2[] points)
     {
         var window = WindowId(display);
         List<string> args = ["mousemove", "--window", window, "--sync", Whole(points[0].X), Whole(points[0].Y), "mousedown", "1", "sleep", "0.1"];
@@ -38,7 +38,7 @@ internal static class XdoTool
                 args.AddRange(["mousemove", "--window", window, Whole(at.X), Whole(at.Y), "sleep", "0.03"]);
             }
         }
-        args.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        args.AddRange(["sleep", hold.ToString(CultureInfo.InvariantCulture), "mouseup", "1"]);
         var (code, said) = display.RunClient("xdotool", [.. args]);
         Assert.True(code == 0, "xdotool could not drag: " + said);
     }

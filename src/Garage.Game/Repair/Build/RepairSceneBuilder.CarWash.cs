@@ -214,7 +214,7 @@ internal sealed partial class RepairSceneBuilder
         controller.objects["TowelTransform"] = towel;
     }
 
-    private void WireTowel(GameObject towel, GameObject stars, GameObject sheen, GameObject drops)
+    private void WireTowel(GameObject towel, GameObject stars, GameObject sheen, GameObject? drops)
     {
         var drag = towel.GetComponent<DragTransform4>()!;
         for (var n = 1; n <= ItemFamily.Variants; n++)

@@ -65,11 +65,20 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.CarWash:
                 BuildCarWashStage(stage);
                 break;
+            case RepairStations.Denting:
+                BuildDentingStage(stage);
+                break;
             case RepairStations.Tyre:
                 BuildTyreStage(stage, conversation);
                 break;
+            case RepairStations.Electrician:
+                BuildElectricianStage(stage, conversation);
+                break;
             case RepairStations.Paint:
                 BuildPaintStage(stage);
+                break;
+            case RepairStations.Fuel:
+                BuildFuelStage(stage, conversation);
                 break;
         }
         return stage;

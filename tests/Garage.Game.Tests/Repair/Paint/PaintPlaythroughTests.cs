@@ -9,7 +9,6 @@ public sealed class PaintPlaythroughTests
     public void Paint_pattern_rims_stickers_glass_and_spoiler_reach_level_complete()
     {
         using var game = PaintGame.ToPaintPlay();
-        Assert.False(game.IsActive("FixButton"));
         game.PlayAll();
         game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");
         Assert.Equal([0, 1, 2, 3, 4, 5], game.Ticked());

@@ -11,7 +11,7 @@ namespace Garage.Game.Repair.Shops.CarWash;
 /// The towel's countdown, on the towel beside its drag tool: while it counts the water on the car
 /// fades (levels 1 to 4); at its end the towel row is ticked, the stars shine, the towel goes back
 /// and half a second later the end characters come; a second after that the towel is put away.
-/// It ticks the car-wash panel's towel row in every shop that uses it.
+/// It ticks the towel row of the shop it sits in: the car wash's unless the scene says otherwise.
 /// </summary>
 public class Towel_Timer : StepCountdown
 {
@@ -30,6 +30,10 @@ public class Towel_Timer : StepCountdown
     public GameObject? End_Characters;
     public GameObject? Towel_Transform;
     public bool isCoroutineRunning;
+
+    /// <summary>The task panel and row that the towel's end ticks (the denting shop has its own towel row).</summary>
+    public int TowelPanel = CarWashRows.Panel;
+    public int TowelRow = CarWashRows.Towel;
 
     protected override bool TimeStop
     {
@@ -70,7 +74,7 @@ public class Towel_Timer : StepCountdown
     protected override void End()
     {
         uIHandler?.CloseTimerWindow(false);
-        uIHandler?.TaskCompletedTick(CarWashRows.Panel, CarWashRows.Towel);
+        uIHandler?.TaskCompletedTick(TowelPanel, TowelRow);
         Show(Stars, true);
         Show(CarDryLayer, false);
         if (GetComponent<DragTransform4>() is { } towel)

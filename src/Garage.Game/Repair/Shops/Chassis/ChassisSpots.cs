@@ -32,7 +32,7 @@ public static class ChassisSpots
     public static readonly SpotKind Sand2 = Sand(2, new(5.560f, 0.580f));
     public static readonly SpotKind SandFinal = new(SanderTag, 2f, 0.5f, null, 0, default, [Done(3), Current(4), Panel(3)], SpotFinish.Sander, KeepsTool: true);
 
-    public static readonly SpotKind Dent = new(HammerTag, 1f, 0.5f, null, 0, default, [Done(4), Current(5), Panel(4)], SpotFinish.Dent, ShakesCar: true);
+    public static readonly SpotKind Dent = new(HammerTag, 1f, 0.5f, null, 0, default, [Done(4), Current(5), Panel(4)], SpotFinish.Dent, ShakesCar: true, HammerBlows: true);
 
     public static readonly SpotKind Brush1 = Brush(1, new(-0.700f, -0.850f));
     public static readonly SpotKind Brush2 = Brush(2, new(2.800f, 1.250f));

@@ -20,4 +20,7 @@ public enum SpotFinish
 
     /// <summary>The last brush stroke: the celebration follows.</summary>
     Level,
+
+    /// <summary>The zone's own class says how its task ends.</summary>
+    Own,
 }

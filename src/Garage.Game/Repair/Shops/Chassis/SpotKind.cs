@@ -7,7 +7,8 @@ namespace Garage.Game.Repair.Shops.Chassis;
 /// One row of the zone table: the tool tag it takes, the delay to its end step and to its sparkle
 /// (0 = none), the tool class whose rest flag it raises and whether it also asks for the put-back,
 /// the point where the tool is placed, its task-list calls, how it ends, whether the tool stays in
-/// view while it works (the sander) and whether the car shakes.
+/// view while it works (the sander), whether the car shakes, whether the hammer's blows are its work
+/// (they run on after it) and whether its own work animation runs on after its end step.
 /// </summary>
 public sealed record SpotKind(
     string Tag,
@@ -20,4 +21,6 @@ public sealed record SpotKind(
     SpotFinish Finish = SpotFinish.None,
     bool SetsCheckPos = true,
     bool KeepsTool = false,
-    bool ShakesCar = false);
+    bool ShakesCar = false,
+    bool HammerBlows = false,
+    bool LeavesWorkOn = false);

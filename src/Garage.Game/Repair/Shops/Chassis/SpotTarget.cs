@@ -10,7 +10,7 @@ namespace Garage.Game.Repair.Shops.Chassis;
 /// A zone on the car that takes one drag tool, known by its collider's tag. At the first touch it
 /// hides the tool (the sander stays), its arrow and its own trigger, starts its work; after its delay
 /// it arms the next zone and sends the tool to rest beside it, or, as the last zone of a task, ticks
-/// the task list. Each zone class is one row of <see cref="ChassisSpots"/>.
+/// the task list. Each zone class is one row of <see cref="ChassisSpots"/> or of the denting zones.
 /// </summary>
 public abstract class SpotTarget : Behaviour
 {
@@ -73,7 +73,7 @@ public abstract class SpotTarget : Behaviour
         {
             Switch(CarAnim, true);
         }
-        if (kind.Finish == SpotFinish.Dent)
+        if (kind.HammerBlows)
         {
             Switch(Hammer_Animator, true);
         }
@@ -82,6 +82,17 @@ public abstract class SpotTarget : Behaviour
         {
             Invoke(nameof(t2), kind.EffectDelay);
         }
+        Touched();
+    }
+
+    /// <summary>What a zone of its own kind does beside the pattern when its tool touches it.</summary>
+    protected virtual void Touched()
+    {
+    }
+
+    /// <summary>The end of a zone that finishes its task in its own way (<see cref="SpotFinish.Own"/>).</summary>
+    protected virtual void FinishOwn()
+    {
     }
 
     /// <summary>The zone's work is done: the next zone is armed, or the task list hears of it.</summary>
@@ -116,10 +127,16 @@ public abstract class SpotTarget : Behaviour
                 DragTransform.dragging = false;
                 DragTransform.checkPos = true;
                 break;
+            case SpotFinish.Own:
+                FinishOwn();
+                break;
             default:
                 break;
         }
-        SetWork(false);
+        if (!kind.LeavesWorkOn)
+        {
+            SetWork(false);
+        }
         if (kind.Finish == SpotFinish.None && !kind.KeepsTool)
         {
             Tool?.SetActive(true);

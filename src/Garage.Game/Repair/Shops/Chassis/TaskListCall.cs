@@ -1,7 +1,7 @@
 namespace Garage.Game.Repair.Shops.Chassis;
 
-/// <summary>One call to the chassis task list (task panel 2): tick a row done, mark a row current, or open a tool list.</summary>
-public readonly record struct TaskListCall(TaskListStep Step, int Number)
+/// <summary>One call to a shop's task list (the chassis's, task panel 2, unless told): tick a row done, mark a row current, or open a tool list.</summary>
+public readonly record struct TaskListCall(TaskListStep Step, int Number, int TaskPanel = TaskListCall.ChassisPanel)
 {
     public const int ChassisPanel = 2;
 
@@ -20,13 +20,13 @@ public readonly record struct TaskListCall(TaskListStep Step, int Number)
         switch (Step)
         {
             case TaskListStep.Done:
-                hub.TaskCompletedTick(ChassisPanel, Number);
+                hub.TaskCompletedTick(TaskPanel, Number);
                 break;
             case TaskListStep.Current:
-                hub.PlaceTaskTick(ChassisPanel, Number);
+                hub.PlaceTaskTick(TaskPanel, Number);
                 break;
             default:
-                hub.OpenExtensionPanel(ChassisPanel, Number);
+                hub.OpenExtensionPanel(TaskPanel, Number);
                 break;
         }
     }
