@@ -100,16 +100,20 @@ internal sealed partial class RepairSceneBuilder
         controller.objects["Car_Paint_DesignLayers"] = pattern;
     }
 
-    /// <summary>The retry panel after the last paint step: Done ends the level, Again plays it anew, the close button only clicks.</summary>
+    /// <summary>
+    /// The retry panel after the last paint step, high on the screen so the painted car shows below
+    /// it: Done ends the level, Again plays it anew, the close button only clicks.
+    /// </summary>
     private void BuildPaintRetryButtons(RectTransform window)
     {
         if (PaintController is not { } controller)
         {
             return;
         }
-        RepairUi.Button("RetryDoneButton", window, -200f, -150f, 360f, 150f, "Done", Palette.Green, controller.FinishGame, "button.green");
-        RepairUi.Button("RetryAgainButton", window, 200f, -150f, 360f, 150f, "Again", Palette.Orange, controller.PlayAgainAnalytics, "button.orange");
-        RepairUi.Button("RetryCloseButton", window, 380f, 230f, 110f, 110f, "X", Palette.Red, controller.Dis_Agree_Button, "button.round.blue");
+        window.anchoredPosition = window.anchoredPosition with { Y = BannerRoom.TopStripBottom - 220f };
+        RepairUi.Button("RetryDoneButton", window, -200f, -80f, 360f, 140f, "Done", Palette.Green, controller.FinishGame, "button.green");
+        RepairUi.Button("RetryAgainButton", window, 200f, -80f, 360f, 140f, "Again", Palette.Orange, controller.PlayAgainAnalytics, "button.orange");
+        RepairUi.Button("RetryCloseButton", window, 390f, 140f, 110f, 110f, "X", Palette.Red, controller.Dis_Agree_Button, "button.round.blue");
     }
 
     /// <summary>The car's wheels go above the coats, so the body and door take the paint and the tyres stay black.</summary>
