@@ -30,6 +30,9 @@ internal static class PaintShopArt
     public static readonly (float X, float Y) SpoilerAt = (150, 315);
     public static readonly (float X, float Y) StickerAt = (452, 160);
 
+    /// <summary>The centre of the hatchback's roof coat, in car pixels.</summary>
+    public static readonly (float X, float Y) RoofAt = (478, 301);
+
     /// <summary>The centre of a coat on the car's side, in car pixels.</summary>
     public static (float X, float Y) CoatAt(int coat) => ((Coats[coat].From + Coats[coat].To) / 2f, 172);
 
@@ -45,6 +48,7 @@ internal static class PaintShopArt
             {
                 catalog.Add($"paint.coat.{name}.{n}", () => Coat(colour, to - from));
             }
+            catalog.Add($"paint.coat.roof.{n}", () => Roof(colour));
             catalog.Add($"paint.pattern.{n}", () => new Drawing(860, 130, Pattern(number)));
             catalog.Add($"paint.pattern.icon.{n}", () => PatternIcon(number));
             catalog.Add($"paint.rim.{n}", () => Rim(number));
@@ -91,6 +95,15 @@ internal static class PaintShopArt
     private static Drawing Coat(Color colour, float width) => Canvas((int)width + 20, 160,
         Box((width / 2f) + 10, 80, width, 140, 14, Glossy(colour, 10, 150), 0f),
         Shine((width / 2f) + 10, 134, width * 0.35f, 7, 0f, 0.45f));
+
+    /// <summary>The hatchback's roof in a new colour, its windows left clear (car pixels 198..758 x 196..406).</summary>
+    private static Drawing Roof(Color colour) => Canvas(560, 210, Group(
+    [
+        Poly(Glossy(colour, 220, 380), Line, 30f, 250, 246, 330, 352, 590, 352, 706, 246),
+        Poly(Palette.Glass, 5f, 14f, 300, 252, 358, 326, 432, 326, 432, 252),
+        Poly(Palette.Glass, 5f, 14f, 480, 252, 480, 326, 578, 326, 652, 252),
+        Shine(382, 306, 24, 8, 50f, 0.6f),
+    ], -198f, -196f));
 
     /// <summary>Pattern n along the car's side (stripes, dots, flames, stars, zigzag, hearts) on an 860 x 130 band.</summary>
     private static List<VectorShape> Pattern(int variant)

@@ -46,7 +46,7 @@ internal sealed partial class RepairSceneBuilder
         washOff.AddClip(new AnimationClip("ResetColor", 1.6f).Alpha("Sheen", (0f, 0f), (0.5f, 0.9f), (1.3f, 0.9f), (1.6f, 0f)));
 
         var front = Coat<Paint_TriggerEnter>(carPaint.transform, "F", 2);
-        var middle = Coat<Paint_TriggerEnter2>(carPaint.transform, "M", 1);
+        var middle = Coat<Paint_TriggerEnter2>(carPaint.transform, "M", 1, roof: _car == 1);
         var back = Coat<Paint_TriggerEnter3>(carPaint.transform, "B", 0);
 
         var pattern = Overlay<Car_Paint_Design_PlayerPref>(body, "Car_Paint_DesignLayers", "paint.pattern", PaintShopArt.PatternAt, 5);
@@ -100,16 +100,20 @@ internal sealed partial class RepairSceneBuilder
         controller.objects["Car_Paint_DesignLayers"] = pattern;
     }
 
-    /// <summary>The retry panel after the last paint step: Done ends the level, Again plays it anew, the close button only clicks.</summary>
+    /// <summary>
+    /// The retry panel after the last paint step, high on the screen so the painted car shows below
+    /// it: Done ends the level, Again plays it anew, the close button only clicks.
+    /// </summary>
     private void BuildPaintRetryButtons(RectTransform window)
     {
         if (PaintController is not { } controller)
         {
             return;
         }
-        RepairUi.Button("RetryDoneButton", window, -200f, -150f, 360f, 150f, "Done", Palette.Green, controller.FinishGame, "button.green");
-        RepairUi.Button("RetryAgainButton", window, 200f, -150f, 360f, 150f, "Again", Palette.Orange, controller.PlayAgainAnalytics, "button.orange");
-        RepairUi.Button("RetryCloseButton", window, 380f, 230f, 110f, 110f, "X", Palette.Red, controller.Dis_Agree_Button, "button.round.blue");
+        window.anchoredPosition = window.anchoredPosition with { Y = BannerRoom.TopStripBottom - 220f };
+        RepairUi.Button("RetryDoneButton", window, -200f, -80f, 360f, 140f, "Done", Palette.Green, controller.FinishGame, "button.green");
+        RepairUi.Button("RetryAgainButton", window, 200f, -80f, 360f, 140f, "Again", Palette.Orange, controller.PlayAgainAnalytics, "button.orange");
+        RepairUi.Button("RetryCloseButton", window, 390f, 140f, 110f, 110f, "X", Palette.Red, controller.Dis_Agree_Button, "button.round.blue");
     }
 
     /// <summary>The car's wheels go above the coats, so the body and door take the paint and the tyres stay black.</summary>
@@ -128,7 +132,7 @@ internal sealed partial class RepairSceneBuilder
     /// One paint zone of the car's side, which is also its coat: six colour pictures that its
     /// animator fades in while sprayed, the paint display, six mist puffs and the zone's collider.
     /// </summary>
-    private static GameObject Coat<TZone>(Transform carPaint, string name, int part)
+    private static GameObject Coat<TZone>(Transform carPaint, string name, int part, bool roof = false)
         where TZone : PaintZone, new()
     {
         var (coatName, from, to) = PaintShopArt.Coats[part];
@@ -146,6 +150,16 @@ internal sealed partial class RepairSceneBuilder
             display.variants.Add(colour);
             paint.colours.Add(renderer);
             cover.Alpha($"Variant{n}", (0f, 0.6f), (CoverSeconds, 1f));
+            if (roof)
+            {
+                // The hatchback's roof takes the middle coat's colour with it.
+                var at = PaintShopArt.RoofAt;
+                var top = Sprite("Roof", colour.transform, OnCarSide(at.X, at.Y) - OnCarSide(PaintShopArt.CoatAt(part).X, PaintShopArt.CoatAt(part).Y), $"paint.coat.roof.{n}", 4, 1f);
+                var topRenderer = top.GetComponent<SpriteRenderer>()!;
+                topRenderer.color = Color.white.WithAlpha(0f);
+                paint.colours.Add(topRenderer);
+                cover.Alpha($"Variant{n}/Roof", (0f, 0.6f), (CoverSeconds, 1f));
+            }
         }
         var animator = coat.AddComponent<Animator>();
         animator.clip = cover;

@@ -49,7 +49,7 @@ internal sealed partial class RepairSceneBuilder
 
         BuildTaskPerformPanel();
 
-        var (retry, retryWindow) = Popup("PaintRetryPanel", _panelCanvas, 900f, 600f, "Do you like it?");
+        var (retry, retryWindow) = Popup("PaintRetryPanel", _panelCanvas, 900f, 400f, "Do you like it?");
         BuildPaintRetryButtons(retryWindow);
         SetMain(UIManager.PaintRetryPanel, retry);
 
