@@ -1,6 +1,7 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
 using Garage.Game.Tests.Assembly;
+using Garage.Game.Tests.Items;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -24,12 +25,15 @@ internal static class ReliabilityRoutes
         new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
         new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
+        new("repair map and a chassis item panel", SceneNames.CarRepairingMode, Enter: BuyInChassisItemPanelIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
         new("car dodging", SceneNames.CarDodging),
+        new("assembly entry", SceneNames.AssemblyEntry, Enter: game => game.Step(150)),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and paint shop's reset popup", SceneNames.CarRepairingMode, Enter: OpenPaintResetIfShown),
         new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
         new("car 1's tyre view and wheel shop", SceneNames.CarAssembly, Enter: IntoTheWheelShop),
     ];
@@ -58,9 +62,16 @@ internal static class ReliabilityRoutes
         new("colouring", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.Paint })),
         new("letter tracing", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.LetterTracing })),
         new("car dodging", () => GameDriver.Launch(new DriverOptions { StartScene = SceneNames.CarDodging })),
+        new("assembly intro, first visit", () => EntryGame.Launch()),
+        new("assembly task book", OpenTaskBook),
+        new("assembly car choice", () => EntryGame.Launch(EntryGame.Returning())),
+        new("chassis item panel", () => Items.ItemShopGame.WithPanel(RepairStations.ChassisRepair, 0, "SprayPannel", ("Diamond", 500))),
+        new("paint design panel", () => Items.ItemShopGame.WithPanel(RepairStations.Paint, 1, "Paint_Design", ("Diamond", 500))),
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("tyre burst popup", () => BurstGame.ToBurst(("Diamond", 500))),
+        new("paint reset popup", () => PaintResetPopup()),
         new("fuel station", () => InShop(RepairStations.Fuel)),
         new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
         new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
@@ -70,6 +81,15 @@ internal static class ReliabilityRoutes
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
+
+    /// <summary>The intro played to car 1's task book.</summary>
+    private static GameDriver OpenTaskBook()
+    {
+        var game = EntryGame.Launch();
+        game.PickInIntro(0);
+        game.WaitForBook(0);
+        return game;
+    }
 
     private static void EnterTyreShopIfShown(GameDriver game)
     {
@@ -162,6 +182,25 @@ internal static class ReliabilityRoutes
         game.Step(600);
     }
 
+    /// <summary>Enters the chassis shop when it is open and, once its spray list is up, opens the item panel and taps its variants.</summary>
+    private static void BuyInChassisItemPanelIfShown(GameDriver game)
+    {
+        EnterChassisShopIfShown(game);
+        if (game.FindAnyOrNull("SidePanel2_0") is not { activeInHierarchy: true } list)
+        {
+            return;
+        }
+        game.Step(40);
+        game.Tap(list.transform.Find("ItemShopButton")!.gameObject);
+        game.Step(10);
+        for (var n = 2; n <= 6 && game.FindAnyOrNull("SprayPannel") is { activeInHierarchy: true }; n++)
+        {
+            Garage.Game.Testing.ItemShopPlay.TapVariant(game, "SprayPannel", n);
+            game.Step(20);
+        }
+        game.Step(120);
+    }
+
     /// <summary>Enters the electrician when its board is up and open, and plays into its stage.</summary>
     private static void EnterElectricianIfShown(GameDriver game)
     {
@@ -224,6 +263,32 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>The paint shop with its colour reset popup open (the reset button is one a purchase shows).</summary>
+    private static GameDriver PaintResetPopup()
+    {
+        var game = PaintResetGame.InPaintShop(("Diamond", 500));
+        game.ShowResetButton(0);
+        game.Tap("ResetButton0");
+        game.Step(30);
+        return game;
+    }
+
+    /// <summary>Enters the paint shop when its board is up, and opens its colour reset popup there.</summary>
+    private static void OpenPaintResetIfShown(GameDriver game)
+    {
+        EnterBoardIfShown(game, RepairStations.Paint);
+        if (game.FindAnyOrNull("ResetButton0") is { } reset)
+        {
+            reset.SetActive(true);
+            game.Step();
+            if (reset.activeInHierarchy)
+            {
+                game.Tap(reset);
+                game.Step(60);
+            }
+        }
     }
 
     /// <summary>Enters a shop by its board when the board is up and the shop open, and plays into its stage.</summary>
