@@ -106,6 +106,9 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [MenuKeys.CarAssemblyTasks] = 1,
             [AssemblyKeys.StartAssembleProcess] = 1,
             [EntryKeys.IntroSkipped] = 1,
+            // The level carousel opens on the stage after the last finished one.
+            [AssemblyKeys.AssemblyUnlockedLevels] = Stage - 1,
+            [AssemblyKeys.CarouselPage(Stage - 1)] = 1,
         };
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {
