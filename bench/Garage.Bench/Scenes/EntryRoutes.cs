@@ -59,4 +59,19 @@ internal static class EntryRoutes
         game.RunFor(2.5f);
         return game;
     }
+
+    /// <summary>Car 1's level carousel of a returning player, jumped to the tyre page; <paramref name="held"/> keeps a drag going.</summary>
+    public static GameDriver LevelCarousel(bool held)
+    {
+        var game = Entry((EntryKeys.IntroSkipped, 1), (AssemblyKeys.AssemblyUnlockedLevels, 3), (AssemblyKeys.CarouselPage(3), 1));
+        game.RunFor(2.5f);
+        game.Tap("Car1Button");
+        game.RunFor(3.5f);
+        if (held)
+        {
+            game.PressAt(new Vector2(1100f, 540f));
+            game.MoveTo(new Vector2(1080f, 540f));
+        }
+        return game;
+    }
 }

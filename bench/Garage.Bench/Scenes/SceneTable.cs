@@ -40,6 +40,8 @@ internal static class SceneTable
         new("entry task book", EntryRoutes.Book, game => game.IsShown("Task_Book")),
         new("entry page held", EntryRoutes.PageHeld, game => game.FindAnyOrNull("TurningPage") is { activeInHierarchy: true }),
         new("entry car choice", EntryRoutes.CarChoice, game => game.IsShown("SelectCarSkip")),
+        new("entry level carousel", () => EntryRoutes.LevelCarousel(held: false), game => game.IsShown("PlayStage")),
+        new("entry level carousel held", () => EntryRoutes.LevelCarousel(held: true), game => game.IsShown("PlayStage")),
         new("assembly story", AssemblyRoutes.Story, game => game.ActiveScene.name == SceneNames.CarAssembly),
         new("assembly view in play", () => AssemblyRoutes.InView(Garage.Game.Assembly.AssemblyCar.Car1, 4, "TyreChange"), game => game.IsShown("TyreChange_Part0_0")),
         new("assembly part held", AssemblyRoutes.PartHeld, game => game.IsShown("RightSide_Part0_0")),

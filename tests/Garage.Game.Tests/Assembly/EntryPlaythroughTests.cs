@@ -73,7 +73,13 @@ public sealed class EntryPlaythroughTests
         game.WaitForRest(book);
         Assert.Equal(4, book.currentPage);
         game.Tap(game.FindAny("Book0/CarAssemblyStart"));
+        game.RunUntil(() => game.IsShown("PlayStage"), 5f, "the level carousel");
+        game.RunFor(0.5f);
+        Assert.Equal(1, game.Store.GetInt(AssemblyKeys.CarouselPage(0)));
+        Assert.True(game.IsActive("StageLock1"));
+        game.TapPage(0);
         game.RunUntil(() => game.ActiveScene.name == SceneNames.CarAssembly, 5f, "car 1's stages");
+        Assert.Equal(1, game.Store.GetInt(AssemblyCar.Car1.StageKey(1)));
         game.PlayAllStages(AssemblyCar.Car1);
         Assert.Equal(6, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
         BackAtTheMenu(game);

@@ -44,6 +44,7 @@ public class AssemblyWindowTests(ITestOutputHelper output)
                 "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "tap-object PlayButton",
                 "wait-object NextButton", "wait 160", "tap-object NextButton",
                 "wait-scene CarAssemblyEntry", "wait-object Car1Button", "wait-gone StartGamePannelAnim", "wait 30", "tap-object Car1Button",
+                "wait-object PlayStage", "wait 30", "tap-object PlayStage",
                 "wait-scene CarAssembly", "signal assembly", "wait-object StartNext", "wait 40", "tap-object StartNext",
                 $"wait-object {View}_OK", "wait 40", $"tap-object {View}_OK",
                 $"wait-object {part}", "wait 150", "screenshot assembly-window-first-view",
@@ -105,6 +106,9 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [MenuKeys.CarAssemblyTasks] = 1,
             [AssemblyKeys.StartAssembleProcess] = 1,
             [EntryKeys.IntroSkipped] = 1,
+            // The level carousel opens on the stage after the last finished one.
+            [AssemblyKeys.AssemblyUnlockedLevels] = Stage - 1,
+            [AssemblyKeys.CarouselPage(Stage - 1)] = 1,
         };
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {

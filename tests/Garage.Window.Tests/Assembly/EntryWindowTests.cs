@@ -16,7 +16,7 @@ public class EntryWindowTests(ITestOutputHelper output)
 {
     private const int Width = 1280;
     private const int Height = 720;
-    private static readonly string[] Shots = ["intro-dialogue", "car-pick", "book-mid-turn", "book-turned", "car-choice"];
+    private static readonly string[] Shots = ["intro-dialogue", "car-pick", "book-mid-turn", "book-turned", "car-choice", "level-carousel"];
 
     [WindowFact]
     public void The_intro_book_and_car_choice_play_by_mouse_into_car_1s_stages()
@@ -43,7 +43,8 @@ public class EntryWindowTests(ITestOutputHelper output)
                 "wait 20", "screenshot entry-window-book-mid-turn", "signal held", "await",
                 "wait 60", "screenshot entry-window-book-turned",
                 "tap-object IntroSkip", "wait-object Car1Button", "wait-gone StartGamePannelAnim", "wait 30", "screenshot entry-window-car-choice",
-                "tap-object Car1Button", "wait-scene CarAssembly", "wait-object StoryStart", "signal done", "quit",
+                "tap-object Car1Button", "wait-object PlayStage", "wait 60", "settle 20", "screenshot entry-window-level-carousel",
+                "tap-object PlayStage", "wait-scene CarAssembly", "wait-object StoryStart", "signal done", "quit",
             ]);
             using var game = DesktopProcess.Start(
                 ["--offline", "--size", $"{Width}x{Height}", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],

@@ -8,7 +8,8 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The tyre stage in the real desktop build: from the menu into car assembly's stage 4, the wheel
+/// The tyre stage in the real desktop build: from the menu through the car choice and the level
+/// carousel (which has jumped to the tyre page) into car assembly's stage 4, the wheel
 /// list of slot 1 picked with the real mouse, then the wheel shop and, a style too dear for the
 /// purse, its not-enough-coins panel. Screenshots land under artifacts/screenshots.
 /// </summary>
@@ -17,7 +18,7 @@ public class AssemblyWheelsWindowTests(ITestOutputHelper output)
     private const int Width = 1280;
     private const int Height = 720;
 
-    private static readonly string[] Shots = ["wheel-list", "wheel-dressed", "wheel-shop", "wheel-shop-no-coins"];
+    private static readonly string[] Shots = ["level-carousel", "wheel-list", "wheel-dressed", "wheel-shop", "wheel-shop-no-coins"];
 
     [WindowFact]
     public void The_wheels_are_dressed_and_the_shop_opens_in_the_window()
@@ -88,6 +89,7 @@ public class AssemblyWheelsWindowTests(ITestOutputHelper output)
         store.SetInt(MenuKeys.CurrentSelectedMode, MenuMode.CarAssembly);
         store.SetInt(MenuKeys.ModeAvailable(MenuMode.CarAssembly), 1);
         store.SetInt(MenuKeys.CarAssemblyTasks, 1);
+        store.SetInt(EntryKeys.IntroSkipped, 1);
         store.SetInt(AssemblyKeys.StartAssembleProcess, 1);
         for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
         {

@@ -60,9 +60,9 @@ internal sealed partial class AssemblyEntryBuilder
         var canvas = UiKit.Canvas("LevelCanvas", LevelCanvasOrder);
         var panel = UiKit.Cover("LevelSelectionPanel", canvas, Color.white, active: false);
         panel.GetComponent<Engine.UI.Image>()!.sprite = Content.Art.Art.Get("backdrop.sky");
-        UiKit.Box(LevelSelectionHost, panel, Vector2.Zero, new Vector2(1920, 1080));
+        var host = UiKit.Box(LevelSelectionHost, panel, Vector2.Zero, new Vector2(1920, 1080));
+        LevelCarouselBuilder.Build(host.transform);
         _entry.levelSelectionPanel = panel;
-        _entry.carouselMissing = true;
     }
 
     /// <summary>The switch panel played on the way to the car choice, and the loading cover.</summary>

@@ -15,7 +15,7 @@ namespace Garage.Game.Assembly.Build;
 /// </summary>
 internal static class LevelCarouselBuilder
 {
-    public const string Name = "AssemblyLevelSelection";
+    public const string Name = "LevelCarousel";
 
     /// <summary>The numbers on the pages' price tags.</summary>
     public static readonly int[] Prices = [0, 100, 150, 200, 250, 300];

@@ -115,9 +115,9 @@ internal static class AssemblyLevelArt
     ];
 
     private static Drawing PriceTag() => Canvas(300, 120,
-        Poly(Glossy(Palette.Yellow, 10, 110), Line, 14f, 20, 60, 70, 110, 280, 110, 280, 10, 70, 10),
+        Poly(Glossy(Palette.Yellow, 20, 100), Line, 12f, 26, 60, 72, 100, 274, 100, 274, 20, 72, 20),
         Circle(62, 60, 12, Palette.Cream, 4f),
-        Shine(170, 92, 70, 10, 0f, 0.5f));
+        Shine(170, 86, 70, 8, 0f, 0.5f));
 
     private static Drawing Wheel(Color rim, int spokes, bool whiteWall)
     {
