@@ -107,10 +107,13 @@ public partial class Unlocked_Items
         }
     }
 
-    private GameObject? Object(string name) => objects.TryGetValue(name, out var item) ? item : null;
+    private GameObject? Object(string name) =>
+        name == nameof(Paint_Design_Reset_Buttons) ? Paint_Design_Reset_Buttons : objects.TryGetValue(name, out var item) ? item : null;
 
     private void Set(string name, bool shown) => Object(name)?.SetActive(shown);
 
     private GameObject? Element(string array, int index) =>
-        arrays.TryGetValue(array, out var items) && index >= 0 && index < items.Count ? items[index] : null;
+        (array == nameof(Paint_Reset_Buttons) ? Paint_Reset_Buttons : arrays.GetValueOrDefault(array)) is { } items && index >= 0 && index < items.Count
+            ? items[index]
+            : null;
 }

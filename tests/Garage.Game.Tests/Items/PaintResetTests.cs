@@ -34,6 +34,11 @@ public sealed class PaintResetTests
             Assert.Equal(k == category, game.IsPopupShown(k));
         }
         Assert.False(game.IsListShown(PaintResetGame.Panel, category));
+        // The item shop answers the lock refresh in the frame of the press: an owned variant's lock shown
+        // beforehand is hidden again once the reset has asked for it.
+        var family = ItemShopFamilies.All.First(f => f.Family == PaintResetCategories.All[category].Family);
+        var lastLock = game.Shop().arrays[family.LockArray][^1]!;
+        lastLock.SetActive(true);
 
         game.TapInPopup(category, "YesButton");
         var (selected, copy, owned) = PaintResetGame.Keys[category];
@@ -46,7 +51,7 @@ public sealed class PaintResetTests
         {
             Assert.Equal(1, game.Store.GetInt(owned + n));
         }
-        Assert.True(Unlocked_Items.CheckUnLocked);
+        Assert.False(lastLock.activeSelf, "the reset asks for the lock refresh");
         Assert.True(FlagsOf(category).All(flag => flag()));
 
         // Every other category keeps its choice.

@@ -24,6 +24,13 @@ internal sealed partial class RepairSceneBuilder
         _paintReset = built;
         var stage = _hub.levelTasks[RepairStations.Paint];
         built.Code.Paint_Reset_Pannel = stage?.transform.Find("PaintShop")?.gameObject.GetComponent<Reset_Counter>()?.CarPaint;
+        if (_itemShop is { } shop)
+        {
+            // The item shop's paint purchases show their category's reset button (the design has its own).
+            var buttons = built.ResetButtons;
+            shop.Paint_Reset_Buttons = [buttons[0].gameObject, buttons[2].gameObject, buttons[3].gameObject, buttons[4].gameObject, buttons[5].gameObject];
+            shop.Paint_Design_Reset_Buttons = buttons[1].gameObject;
+        }
         for (var k = 0; k < PaintResetCategories.Count; k++)
         {
             if (!_toolSlots.TryGetValue((PaintTaskPanel, k), out var list))

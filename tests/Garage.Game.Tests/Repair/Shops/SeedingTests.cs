@@ -76,9 +76,10 @@ public sealed class SeedingTests
     {
         using var game = Enter(RepairStations.ChassisRepair);
         Assert.True(game.Store.HasKey("P_Hammer_2_3"));
-        Assert.False(game.Store.HasKey("P_Towel_2_1"));
+        Assert.False(game.Store.HasKey("P_Towel_2_2"));
         EnterNext(game, RepairStations.Denting);
         Assert.Equal(1, game.Store.GetInt("P_Towel_2_1"));
+        Assert.True(game.Store.HasKey("P_Towel_2_2"));
     }
 
     [Theory]

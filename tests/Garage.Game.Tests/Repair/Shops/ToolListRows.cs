@@ -6,13 +6,17 @@ namespace Garage.Game.Tests.Repair.Shops;
 /// <summary>The 27 tool lists of the seven shops.</summary>
 internal static class ToolListRows
 {
-    private static readonly Func<bool> LockRefresh = () => Unlocked_Items.CheckUnLocked;
+    /// <summary>The item shop answers a lock refresh in the frame of the choice: variant 2's lock in its panel is hidden.</summary>
+    private static Func<bool> LockRefresh(string ownedPrefix) => () =>
+        Engine.GameObject.Find("Unlocked_Items")?.GetComponent<Unlocked_Items>() is { } shop
+        && ItemShopFamilies.All.First(f => f.Family.OwnershipPrefix == ownedPrefix) is var family
+        && shop.arrays[family.LockArray][family.LockIndex(2)] is { activeSelf: false };
 
     public static readonly ToolListRow[] All =
     [
-        new("tyre screwdriver", RepairStations.Tyre, 0, 0, "P_Screw_", ["Screw"], "Hand1", [() => ScrewPlayerPref.ScrewCheck, LockRefresh]),
-        new("tyre wheel", RepairStations.Tyre, 0, 1, "P_Wheel_", ["Wheel", "2Wheel"], null, [() => PlayerPrefsInflator.InflatorCheck, LockRefresh]),
-        new("tyre inflator", RepairStations.Tyre, 0, 2, "P_Inflator", ["Inflator"], "Hand4", [() => PlayerPrefsInflator.InflatorCheck, LockRefresh]),
+        new("tyre screwdriver", RepairStations.Tyre, 0, 0, "P_Screw_", ["Screw"], "Hand1", [() => ScrewPlayerPref.ScrewCheck, LockRefresh("P_Screw_")]),
+        new("tyre wheel", RepairStations.Tyre, 0, 1, "P_Wheel_", ["Wheel", "2Wheel"], null, [() => PlayerPrefsInflator.InflatorCheck, LockRefresh("P_Wheel_")]),
+        new("tyre inflator", RepairStations.Tyre, 0, 2, "P_Inflator", ["Inflator"], "Hand4", [() => PlayerPrefsInflator.InflatorCheck, LockRefresh("P_Inflator")]),
         new("manual screwdriver", RepairStations.Electrician, 1, 0, "P_Screw_Small_", ["S_Screw"], null, [() => MannualScrewPlayerPref.MannualScrewCheck]),
         new("bulb", RepairStations.Electrician, 1, 1, "P_Bulb_", ["Bulb"], "P_Bulb2_{0}", [() => Bulb_PlayerPref1.BulbCheck]),
         new("spray", RepairStations.ChassisRepair, 2, 0, "P_Spray_", ["Spray"], null, [() => SprayPlayerPref.SprayCheck]),
@@ -30,7 +34,7 @@ internal static class ToolListRows
         new("denting welding gun", RepairStations.Denting, 3, 2, "P_WeldingGun_2_", ["S_Weld"], null, [() => S_WeldPlayerPrefs.WeldCheck]),
         new("denting towel", RepairStations.Denting, 3, 3, "P_Towel_2_", ["S_Towel"], null, [() => S_TowerPlayerPrefs.TowelCheck]),
         new("paint", RepairStations.Paint, 5, 0, "P_Paint_", ["Paint", "F_Paint"], null,
-            [() => Paint_PlayerPrefs.Paint_Check, () => Fueling_Paint_PPF.Paint_Check, LockRefresh]),
+            [() => Paint_PlayerPrefs.Paint_Check, () => Fueling_Paint_PPF.Paint_Check, LockRefresh("P_Paint_")]),
         new("paint design", RepairStations.Paint, 5, 1, "Paint_Design_", ["Paint_Design"], null, [() => Car_Paint_Design_PlayerPref.Paint_Designs]),
         new("rims", RepairStations.Paint, 5, 2, "P_Rims_", ["Rims"], null, [() => RimsPlayerPrefs.Rims_Check]),
         new("stickers", RepairStations.Paint, 5, 3, "P_Stickers_", ["Stickers", "F_Stickers"], null,

@@ -58,9 +58,15 @@ public abstract partial class StationController
     {
         var seeding = Seeding;
         var due = seeding.ReOwnEveryStart || !Prefs.HasKey(seeding.Marker);
-        foreach (var (family, _) in seeding.Families)
+        // The item shop owns variant 1 of most families at its own start, which may also write this
+        // shop's marker: any item key not yet written makes the seeding due.
+        foreach (var (family, list) in seeding.Families)
         {
-            due |= !Prefs.HasKey(family.Owned(1));
+            var count = Math.Max(ItemCount(list), 1);
+            for (var n = 1; n <= count && !due; n++)
+            {
+                due |= !Prefs.HasKey(family.Owned(n));
+            }
         }
         if (!due)
         {
