@@ -9,27 +9,19 @@ namespace Garage.Game.Items;
 /// </summary>
 public static class ItemKeys
 {
-    private const int CachedVariants = 10;
+    /// <summary>Key names already built, so the displays that read their keys every frame allocate nothing.</summary>
+    private static readonly Dictionary<(string Prefix, int Variant), string> Names = [];
 
-    /// <summary>Keys of variants 0..9 by prefix, built once: the displays read them every frame.</summary>
-    private static readonly Dictionary<string, string[]> Keys = [];
+    static ItemKeys() => Engine.ClassState.Register(Names.Clear);
 
     public static string Numbered(string prefix, int variant)
     {
-        if (variant is < 0 or >= CachedVariants)
+        if (!Names.TryGetValue((prefix, variant), out var name))
         {
-            return prefix + variant.ToString(CultureInfo.InvariantCulture);
+            name = prefix + variant.ToString(CultureInfo.InvariantCulture);
+            Names[(prefix, variant)] = name;
         }
-        if (!Keys.TryGetValue(prefix, out var keys))
-        {
-            keys = new string[CachedVariants];
-            for (var n = 0; n < CachedVariants; n++)
-            {
-                keys[n] = prefix + n.ToString(CultureInfo.InvariantCulture);
-            }
-            Keys[prefix] = keys;
-        }
-        return keys[variant];
+        return name;
     }
 
     public static bool IsOwned(ItemFamily family, int variant) => Prefs.GetInt(family.Owned(variant)) == 1;

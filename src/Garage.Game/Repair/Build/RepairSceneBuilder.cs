@@ -61,6 +61,7 @@ internal sealed partial class RepairSceneBuilder
         BuildPopups();
         BuildFade();
         BuildStages();
+        BuildItemShop();
         BuildPaintReset();
     }
 
