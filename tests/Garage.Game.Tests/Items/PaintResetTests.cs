@@ -35,6 +35,9 @@ public sealed class PaintResetTests
         }
         Assert.False(game.IsListShown(PaintResetGame.Panel, category));
 
+        // A lock left over a variant the player owns: the lock refresh that yes asks for takes it away.
+        var stale = LockArray(game, category)[1]!;
+        stale.SetActive(true);
         game.TapInPopup(category, "YesButton");
         var (selected, copy, owned) = PaintResetGame.Keys[category];
         Assert.Equal(category == 0 ? 1 : 0, game.Selected(selected));
@@ -46,7 +49,7 @@ public sealed class PaintResetTests
         {
             Assert.Equal(1, game.Store.GetInt(owned + n));
         }
-        Assert.True(Unlocked_Items.CheckUnLocked);
+        Assert.False(stale.activeSelf);
         Assert.True(FlagsOf(category).All(flag => flag()));
 
         // Every other category keeps its choice.
@@ -64,6 +67,11 @@ public sealed class PaintResetTests
         Assert.False(game.IsPopupShown(category));
         Assert.True(game.IsListShown(PaintResetGame.Panel, category));
     }
+
+    private static readonly string[] LockArrays = ["Paint_Unlocked", "Paint_Design_Unlocked", "Rims_Unlocked", "Stickers_Unlocked", "Glass_Unlocked", "Spoilers_Unlocked"];
+
+    private static List<Engine.GameObject?> LockArray(GameDriver game, int category) =>
+        game.FindAny("Unlocked_Items").GetComponent<Unlocked_Items>()!.arrays[LockArrays[category]];
 
     private static Func<bool>[] FlagsOf(int category) => category switch
     {
