@@ -34,12 +34,10 @@ public sealed class PaintResetTests
             Assert.Equal(k == category, game.IsPopupShown(k));
         }
         Assert.False(game.IsListShown(PaintResetGame.Panel, category));
-        // The item shop answers the lock refresh in the frame of the press: an owned variant's lock shown
-        // beforehand is hidden again once the reset has asked for it.
-        var family = ItemShopFamilies.All.First(f => f.Family == PaintResetCategories.All[category].Family);
-        var lastLock = game.Shop().arrays[family.LockArray][^1]!;
-        lastLock.SetActive(true);
 
+        // A lock left over a variant the player owns: the lock refresh that yes asks for takes it away.
+        var stale = LockArray(game, category)[1]!;
+        stale.SetActive(true);
         game.TapInPopup(category, "YesButton");
         var (selected, copy, owned) = PaintResetGame.Keys[category];
         Assert.Equal(category == 0 ? 1 : 0, game.Selected(selected));
@@ -51,7 +49,7 @@ public sealed class PaintResetTests
         {
             Assert.Equal(1, game.Store.GetInt(owned + n));
         }
-        Assert.False(lastLock.activeSelf, "the reset asks for the lock refresh");
+        Assert.False(stale.activeSelf);
         Assert.True(FlagsOf(category).All(flag => flag()));
 
         // Every other category keeps its choice.
@@ -69,6 +67,11 @@ public sealed class PaintResetTests
         Assert.False(game.IsPopupShown(category));
         Assert.True(game.IsListShown(PaintResetGame.Panel, category));
     }
+
+    private static readonly string[] LockArrays = ["Paint_Unlocked", "Paint_Design_Unlocked", "Rims_Unlocked", "Stickers_Unlocked", "Glass_Unlocked", "Spoilers_Unlocked"];
+
+    private static List<Engine.GameObject?> LockArray(GameDriver game, int category) =>
+        game.FindAny("Unlocked_Items").GetComponent<Unlocked_Items>()!.arrays[LockArrays[category]];
 
     private static Func<bool>[] FlagsOf(int category) => category switch
     {

@@ -8,7 +8,9 @@ namespace Garage.Window.Tests.Smoke;
 /// <summary>
 /// The item shop's popups in the real desktop build, played with the real mouse: the tyre shop from
 /// the lift to a tyre pumped until it bursts, the burst popup with its six wheels (a screenshot) and
-/// a wheel bought there. The screenshots land under artifacts/screenshots.
+/// a wheel bought there; and the paint shop, where a colour chosen from its list brings the colour's
+/// reset button, whose confirm popup (a screenshot) is answered yes. The screenshots land under
+/// artifacts/screenshots.
 /// </summary>
 public class ItemsWindowTests(ITestOutputHelper output)
 {
@@ -49,7 +51,7 @@ public class ItemsWindowTests(ITestOutputHelper output)
         {
             var data = Path.Combine(work.FullName, "data");
             Directory.CreateDirectory(data);
-            Seed(Path.Combine(data, "saves.db"));
+            Seed(Path.Combine(data, "saves.db"), ("RepairGameRestartLevel", 0));
             var script = Path.Combine(work.FullName, "route.txt");
             const string shot = "items-burst-popup";
             File.WriteAllLines(script,
@@ -108,15 +110,69 @@ public class ItemsWindowTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>A returning player who asked for the repair mode and left the game in the tyre shop.</summary>
-    private static void Seed(string path)
+    [WindowFact]
+    public void A_paint_reset_opens_its_confirm_popup_and_yes_closes_it_with_the_mouse()
+    {
+        if (!XdoTool.Available)
+        {
+            output.WriteLine("xdotool is not installed: the mouse cannot be driven, so this check does not run.");
+            return;
+        }
+        using var display = DisplayServer.Acquire();
+        var work = Directory.CreateTempSubdirectory("garage-window-reset-");
+        try
+        {
+            var data = Path.Combine(work.FullName, "data");
+            Directory.CreateDirectory(data);
+            Seed(Path.Combine(data, "saves.db"), ("PaintShop_B_Locked", 1), ("RepairGameRestartLevel", 3), ("F_Paint1", 1));
+            var script = Path.Combine(work.FullName, "route.txt");
+            const string shot = "items-paint-reset-popup";
+            File.WriteAllLines(script,
+            [
+                .. ToTyreShop,
+                "wait-object SidePanel5_0", "wait 90", "where Item1", "signal list", "await",
+                "wait-object ResetButton0", "wait 30", "where ResetButton0", "signal reset", "await",
+                "wait-object ResetPopup0", "wait 40", $"screenshot {shot}", "where YesButton", "signal popup", "await",
+                "wait-gone ResetPopup0", "wait 30", "signal done", "quit",
+            ]);
+            using var game = DesktopProcess.Start(
+                ["--offline", "--size", $"{Width}x{Height}", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
+                new Dictionary<string, string> { ["DISPLAY"] = display.Display });
+            var box = Letterbox.Fit(Width, Height);
+            foreach (var (signal, target) in (ReadOnlySpan<(string, string)>)[("list", "Item1"), ("reset", "ResetButton0"), ("popup", "YesButton")])
+            {
+                Assert.True(game.WaitForLine("script: " + signal, TimeSpan.FromSeconds(120)) != null, $"the route never reached {signal}:\n" + game.Output);
+                XdoTool.Click(display, box.DesignToWindow(ScriptWhere.Position(game, target)));
+                game.WriteLine("go");
+            }
+
+            Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the reset popup never closed after yes:\n" + game.Output);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
+            output.WriteLine(game.Output);
+            Assert.Equal(0, game.ExitCode);
+            using (var store = SqliteSettingsStore.Open(Path.Combine(data, "saves.db"), _ => { }))
+            {
+                Assert.Equal(1, store.GetInt("Paint1"));
+                Assert.Equal(1, store.GetInt("P_Paint_1"));
+                Assert.Equal(0, store.GetInt("F_Paint1"));
+            }
+            var frame = PngFile.Load(Path.Combine(RepositoryPaths.Screenshots, shot + ".png"));
+            Assert.True(frame != null, "no screenshot of the reset popup");
+            Assert.True(FrameCheck.DistinctColours(frame!) > 20, "the reset popup frame has hardly any colours");
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A returning player who asked for the repair mode, with the route's keys (the shop the game was left in).</summary>
+    private static void Seed(string path, params (string Key, int Value)[] more)
     {
         using var store = SqliteSettingsStore.Open(path, _ => { });
-        foreach (var (key, value) in new (string, int)[]
-        {
-            ("Bonus", 1), ("Diamond", 1000), ("Warning", 1), ("CurrentSelectedMode", 2), ("RepairGameRestartLevel", 0),
-            ("modesavailable1", 1), ("modesavailable2", 1), ("modesavailable3", 1),
-        })
+        foreach (var (key, value) in (ReadOnlySpan<(string, int)>)[
+            ("Bonus", 1), ("Diamond", 1000), ("Warning", 1), ("CurrentSelectedMode", 2),
+            ("modesavailable1", 1), ("modesavailable2", 1), ("modesavailable3", 1), .. more])
         {
             store.SetInt(key, value);
         }
