@@ -23,7 +23,8 @@ namespace Garage.Desktop;
 /// drawn), <c>where NAME</c> (prints "script: where NAME X Y", the centre of the active object's
 /// rectangle in design pixels, or for an object in the world where the main camera shows it, or
 /// "script: where NAME none"), <c>tap-object NAME</c> (a tap on that place, once the object is shown),
-/// <c>tap NAME...</c> (until one of the
+/// <c>drag-object FROM TO [FRAMES]</c> (once both objects are shown, a drag from the middle of one to the
+/// middle of the other), <c>tap NAME...</c> (until one of the
 /// named objects is shown, then a tap on its middle), <c>tap-if NAME</c> (a tap when it is shown, else
 /// nothing), <c>tap-all NAME</c> (taps it, half a second apart, while it is shown), <c>back</c> (the
 /// back key), <c>settle N</c> (until N frames pass with no full-screen ad card up, closing any that
@@ -99,6 +100,8 @@ internal sealed partial class WindowScript
             "wait" => new ScriptStep(verb, "", 0, 0, Math.Max(1, (int)Number(1)), line),
             "click" => new ScriptStep(verb, "", Number(1), Number(2), 0, line),
             "drag" => new ScriptStep(verb, "", Number(1), Number(2), words.Length > 5 ? Math.Max(1, (int)Number(5)) : 10, line, Number(3), Number(4)),
+            "drag-object" when words.Length is 3 or 4 => new ScriptStep(verb, words[1] + " " + words[2], 0, 0, words.Length > 3 ? Math.Max(1, (int)Number(3)) : 10, line),
+            "drag-object" => throw new OptionsException($"{Where()}: drag-object wants two object names and, if wanted, the frames."),
             "wait-text" when words.Length > 1 => new ScriptStep(verb, string.Join(' ', words[1..]), 0, 0, 0, line),
             "wait-text" => throw new OptionsException($"{Where()}: wait-text wants the words to wait for."),
             "where" or "tap-object" when words.Length == 2 => new ScriptStep(verb, words[1], 0, 0, 0, line),
@@ -204,6 +207,15 @@ internal sealed partial class WindowScript
                     Say(Where(engine, step.Argument));
                     _next++;
                     break;
+                case "drag-object":
+                    var names = step.Argument.Split(' ');
+                    if (Middle(engine, names[0]) is not { } start || Middle(engine, names[1]) is not { } end)
+                    {
+                        return;
+                    }
+                    Drag(host, step with { X = start.X, Y = start.Y, ToX = end.X, ToY = end.Y });
+                    _next++;
+                    return;
                 case "tap-object":
                     if (Middle(engine, step.Argument) is not { } middle)
                     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Garage.Engine;
+using Garage.Engine.Rendering;
 using Garage.Game.Common;
 using Garage.Game.Menu;
 using Garage.Game.Repair;
@@ -182,11 +184,44 @@ internal static class SceneRoutes
         return game;
     }
 
+    /// <summary>The electrician scanned into its wiring panel, the green wire held.</summary>
+    public static GameDriver ElectricianWiring()
+    {
+        var game = ShopInPlay(RepairStations.Electrician);
+        game.Scan();
+        game.PressAt(game.ScreenPositionOf(game.Find("WireGreen")));
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The held wire sweeps over the left half of the wiring panel and back every two seconds, short of every terminal.</summary>
+    public static void SweepWire(GameDriver game, int frame)
+    {
+        var along = frame % 120 / 120f;
+        var panel = Camera.main!.WorldToScreenPoint(GameObject.Find("WiringPanel")!.transform.position);
+        game.Input.Position = new Vector2(panel.X - 300f + (MathF.Abs((along * 2f) - 1f) * 300f), panel.Y + 120f + (MathF.Sin(frame * 0.1f) * 30f));
+    }
+
     /// <summary>The held pointer sweeps along the car's middle row and back every two seconds, with a little wobble.</summary>
     public static void DragAcrossCar(GameDriver game, int frame)
     {
         var along = frame % 120 / 120f;
         game.Input.Position = new Vector2(528f + (MathF.Abs((along * 2f) - 1f) * 648f), 324f + (MathF.Sin(frame * 0.1f) * 40f));
+    }
+
+    /// <summary>The fuel station played to the fuel filling: the nozzle held in the filler, the meter open, the fuel running.</summary>
+    public static GameDriver FuelFilling()
+    {
+        var game = ShopInPlay(RepairStations.Fuel);
+        game.FitTrayAndPipe();
+        game.OpenCapAndPourOil();
+        game.ChooseFirstFuelItem(1);
+        game.RunUntil(() => game.IsShownNamed("FuelFillerTransform"), 3f, "the nozzle");
+        game.RunFor(0.3f);
+        game.PressAt(game.ScreenPositionOf(game.Find("FuelFillerTransform")));
+        game.Input.Position = game.ScreenPositionOf(game.Find("CheckFuel"));
+        game.RunUntil(() => game.IsShown("Petrol"), 1f, "the fuel running");
+        return game;
     }
 
     /// <summary>A shop's stage in play: entered from the map by its board, clip skipped, conversation skipped, tasks up.</summary>
@@ -195,7 +230,7 @@ internal static class SceneRoutes
         var game = RepairMap();
         var hub = game.Hub();
         game.TapBoard(station);
-        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 5f, "the clip's skip button or the start button");
+        game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {
             game.Tap("ClipSkipButton");

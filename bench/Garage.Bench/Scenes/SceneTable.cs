@@ -24,6 +24,10 @@ internal static class SceneTable
         new("chassis repair", () => SceneRoutes.ShopInPlay(RepairStations.ChassisRepair), SceneRoutes.IsPlaying),
         new("chassis drag", SceneRoutes.ChassisDrag, game => game.IsShown("SprayTransform") && Garage.Game.Repair.Shops.Common.SprayTransform.dragging,
             Warmup: 600, EachFrame: SceneRoutes.DragAcrossCar),
+        new("electrician wiring panel", SceneRoutes.ElectricianWiring, game => game.IsShown("WiringPanel") && Garage.Game.Repair.Shops.Common.Drag_TransformElectricWires.dragging,
+            Warmup: 120, EachFrame: SceneRoutes.SweepWire),
+        new("paint shop spraying", PaintRoutes.Spraying, game => game.IsShown("PaintTransform") && Garage.Game.Repair.Shops.Common.DragTransform5.dragging,
+            Warmup: 120, EachFrame: PaintRoutes.SprayAcrossCar),
         new("car wash big sponge", SceneRoutes.BigSpongeSweep, game => game.IsShown("Big_Sponge"), Warmup: 30, Frames: 420),
         new("denting shop in play", SceneRoutes.DentingInPlay, SceneRoutes.IsPlaying),
         new("denting towel", SceneRoutes.DentingTowel, game => game.IsShown("DentTowel") && game.IsShown("DentDust"), Warmup: 30, Frames: 300),
@@ -44,5 +48,7 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("fuel station in play", () => SceneRoutes.ShopInPlay(RepairStations.Fuel), SceneRoutes.IsPlaying),
+        new("fuel station filling", SceneRoutes.FuelFilling, game => game.IsShown("Petrol") && !game.IsShown("FuelStars"), Warmup: 30, Frames: 300),
     ];
 }

@@ -146,7 +146,10 @@ public sealed class FitTests
             var box = RectOf(line);
             Assert.True(box.Y >= viewport.Y - 0.5f && box.YMax <= viewport.YMax + 0.5f, $"task row {row} {box} is cut off by the list {viewport}");
             Assert.True(Apart(RectOf(line.Find("Text")!), RectOf(line.Find("TickBox")!)), $"task row {row}'s tick box lies on its label");
-            Assert.True(Apart(RectOf(line), RectOf(game.Find("FixButton").transform)), $"task row {row} lies under Fix it!");
+            foreach (var button in (string[])["BulbButtonR", "BulbButtonL"])
+            {
+                Assert.True(Apart(RectOf(line), RectOf(game.FindAny(button).transform)), $"task row {row} lies under {button}");
+            }
         }
 
         hub.OpenExtensionPanel(panel, 1);
@@ -154,14 +157,16 @@ public sealed class FitTests
         var side = hub.taskPanelData[panel].taskExtensions[1]!.transform;
         var sideBox = RectOf(side);
         Assert.True(sideBox.X >= 0f && sideBox.XMax <= 1920f && sideBox.Y >= 0f && sideBox.YMax <= 1080f, $"the tool panel {sideBox} leaves the screen");
-        foreach (var other in (string[])["FixButton", "PauseButton", "ScreenMechanicHolder"])
+        foreach (var other in (string[])["BulbButtonR", "BulbButtonL", "PauseButton", "ScreenMechanicHolder"])
         {
-            Assert.True(Apart(sideBox, RectOf(game.Find(other).transform)), $"the tool panel lies over {other}");
+            Assert.True(Apart(sideBox, RectOf(game.FindAny(other).transform)), $"the tool panel lies over {other}");
         }
         Assert.True(Apart(sideBox, RectOf(list)), "the tool panel lies over the task list");
 
+        hub.CloseExtensionPanel(panel, 1);
+        game.RunFor(1f);
         game.FinishAllTasks();
-        game.RunUntil(() => hub.screenMechanicCharacter is { } m && !game.IsShown("FixButton"), 5f, "the celebration");
+        game.RunUntil(() => game.IsActive("EndCharacters"), 5f, "the celebration");
         game.RunFor(1f);
         Assert.False(game.IsShown(side.gameObject), "the tool panel stays over the celebration");
     }

@@ -20,7 +20,9 @@ internal static class ReliabilityRoutes
         new("repair map and tyre shop", SceneNames.CarRepairingMode, Enter: EnterTyreShopIfShown),
         new("repair map and chassis shop", SceneNames.CarRepairingMode, Enter: EnterChassisShopIfShown),
         new("repair map and car wash", SceneNames.CarRepairingMode, Enter: EnterCarWashIfShown),
+        new("repair map and electrician", SceneNames.CarRepairingMode, Enter: EnterElectricianIfShown),
         new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
+        new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
@@ -28,6 +30,7 @@ internal static class ReliabilityRoutes
         new("car dodging", SceneNames.CarDodging),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -40,8 +43,13 @@ internal static class ReliabilityRoutes
         new("car wash", () => InShop(RepairStations.CarWash)),
         new("chassis shop", () => InShop(RepairStations.ChassisRepair)),
         new("chassis shop in play", () => Repair.Chassis.ChassisGame.ToChassisPlay(("Diamond", 500))),
+        new("electrician", () => InShop(RepairStations.Electrician)),
+        new("electrician's wiring panel", () => Repair.Electrician.ElectricianGame.ToWiringPanel(null, ("Diamond", 500))),
+        new("electrician's screws", () => Repair.Electrician.ElectricianGame.ToScrews()),
         new("denting shop", () => InShop(RepairStations.Denting)),
         new("denting shop in play, level 4", () => Repair.Denting.DentingGame.ToDentingPlay(4, ("Diamond", 500))),
+        new("paint shop", () => InShop(RepairStations.Paint)),
+        new("paint shop in play", () => Repair.Paint.PaintGame.ToPaintPlay(("Diamond", 500))),
         new("car 1's garage map", () => Maps.MapGame.Car1(new() { ["Diamond"] = 500 })),
         new("car 2's garage map", () => Maps.MapGame.Car2(new() { ["Diamond"] = 500 })),
         new("older mode screen", () => RepairLaunch.Start(new Dictionary<string, object> { ["Main"] = 1, ["Diamond"] = 500 })),
@@ -52,6 +60,9 @@ internal static class ReliabilityRoutes
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("fuel station", () => InShop(RepairStations.Fuel)),
+        new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
+        new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -104,6 +115,30 @@ internal static class ReliabilityRoutes
         game.Step(600);
     }
 
+    /// <summary>Enters the electrician when its board is up and open, and plays into its stage.</summary>
+    private static void EnterElectricianIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.Electrician) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.Electrician);
+        game.Step(600);
+    }
+
+    /// <summary>Enters the paint shop when its board is up and open, and plays into its stage.</summary>
+    private static void EnterPaintShopIfShown(GameDriver game)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + RepairStations.Paint) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(RepairStations.Paint);
+        game.Step(600);
+    }
+
     /// <summary>Enters the car wash when its entry is up, and plays into it.</summary>
     private static void EnterCarWashIfShown(GameDriver game)
     {
@@ -142,5 +177,17 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>Enters a shop by its board when the board is up and the shop open, and plays into its stage.</summary>
+    private static void EnterBoardIfShown(GameDriver game, int station)
+    {
+        game.Step(60);
+        if (game.FindAnyOrNull("Board" + station) is not { activeInHierarchy: true })
+        {
+            return;
+        }
+        game.TapBoard(station);
+        game.Step(600);
     }
 }

@@ -175,7 +175,7 @@ public sealed class ConversationTests
         Assert.False(game.IsShown("DialogueSkipButton"));
         game.TapAt(skipAt);
         game.Step();
-        Assert.True(game.IsShown("FixButton") && game.IsShown("PauseButton"));
+        Assert.True(game.IsShown("Scanner") && game.IsShown("PauseButton"));
         game.FinishAllTasks();
         game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel");
     }
@@ -199,7 +199,7 @@ public sealed class ConversationTests
         Assert.False(game.IsShown("DialogueSkipButton"));
         game.TapAt(skipAt);
         game.Step();
-        Assert.True(game.IsShown("FixButton") && game.IsShown("PauseButton") && game.IsShown("ScreenMechanic"));
+        Assert.True(game.IsShown("Scanner") && game.IsShown("PauseButton") && game.IsShown("ScreenMechanic"));
         game.FinishAllTasks();
         game.RunUntil(() => game.IsActive("NextButton"), 30f, "the level-complete panel");
     }

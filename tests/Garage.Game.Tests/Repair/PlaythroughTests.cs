@@ -73,7 +73,6 @@ public sealed class PlaythroughTests
         Assert.Equal(1, game.Store.GetInt("CarDentingLevel"));
 
         game.ToPlay();
-        Assert.False(game.IsActive("FixButton"));
         game.FinishAllTasks();
         game.RunUntil(() => game.IsActive("NextButton"), 30f, "the Next button");
         Assert.Equal(0, game.Store.GetInt("CDenting_LevelLock1"));

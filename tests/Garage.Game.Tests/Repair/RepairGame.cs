@@ -123,7 +123,7 @@ internal static class RepairGame
         game.RunFor(9f);
     }
 
-    /// <summary>Plays the shop's steps (the car wash and the denting shop by their level), or presses the stand-in fix button, until the end characters appear.</summary>
+    /// <summary>Plays the shop's steps (the car wash and the denting shop by their level) until the end characters appear.</summary>
     public static void FinishAllTasks(this GameDriver game)
     {
         switch (game.Hub().currentLevelNo)
@@ -134,13 +134,23 @@ internal static class RepairGame
             case RepairStations.Tyre:
                 Tyre.TyreGame.PlayAll(game);
                 return;
+            case RepairStations.Electrician:
+                game.PlayElectricianSteps();
+                return;
             case RepairStations.Denting:
                 game.PlayDentingLevel(game.Store.GetInt("CarDentingLevel"));
                 return;
-        }
-        while (game.TryFind("FixButton") is { } fix)
-        {
-            game.Tap(fix);
+            case RepairStations.Paint:
+                Paint.PaintGame.PlayAll(game);
+                return;
+            case RepairStations.Fuel:
+                game.PlayFuelSteps();
+                return;
+            case RepairStations.ChassisRepair:
+                Chassis.ChassisGame.PlayAllZones(game);
+                return;
+            default:
+                throw new InvalidOperationException($"no way to play station {game.Hub().currentLevelNo}");
         }
     }
 }

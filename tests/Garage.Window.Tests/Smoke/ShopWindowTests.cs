@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Garage.Window.Tests.Smoke;
 
 /// <summary>
-/// The real desktop build plays into the tyre shop, the car wash and the denting shop with mouse clicks on the shown
+/// The real desktop build plays into each of the seven shops with mouse clicks on the shown
 /// buttons (from a returning player's save) and saves a screenshot of each stage in play.
 /// </summary>
 public class ShopWindowTests(ITestOutputHelper output)
@@ -30,10 +30,16 @@ public class ShopWindowTests(ITestOutputHelper output)
     {
         // The repair mode, restarted into the tyre shop: straight to its start button.
         { "tyre", ["CurrentSelectedMode=2", "RepairGameRestartLevel=0"], ["tap-object NextButton"] },
+        // The repair mode, restarted into the electrician.
+        { "electrician", ["CurrentSelectedMode=2", "RepairGameRestartLevel=1", "Electrician_B_Locked=1"], ["tap-object NextButton"] },
         // The car wash: its level carousel, then the car carousel.
         { "carwash", ["CurrentSelectedMode=0", "CarWashLevel=1"], ["tap-object NextButton", "wait 200", "tap-object NextButton", "wait 200", "tap-object NextButton"] },
         // The denting shop's fourth level: its level carousel, then the car carousel.
         { "denting", ["CurrentSelectedMode=3", "CarDentingLevel=4", "CDenting_LevelLock3=0"], ["tap-object NextButton", "wait 200", "tap-object NextButton", "wait 200", "tap-object NextButton"] },
+        // The repair mode, restarted into the paint shop.
+        { "paint", ["CurrentSelectedMode=2", "RepairGameRestartLevel=3", "PaintShop_B_Locked=1"], ["tap-object NextButton"] },
+        // The repair mode, restarted into the fuel station.
+        { "fuel", ["CurrentSelectedMode=2", "RepairGameRestartLevel=4", "FuelShop_B_Locked=1"], ["tap-object NextButton"] },
     };
 
     [WindowTheory]

@@ -23,14 +23,20 @@ internal static class XdoTool
     }
 
     /// <summary>Presses at one window point, moves to the other in steps a few frames apart, holds there for a moment (or the seconds given) and releases.</summary>
-    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12, float hold = 0.1f)
+    public static void Drag(DisplayServer display, Vector2 from, Vector2 to, int steps = 12, float hold = 0.1f) => DragAlong(display, steps, hold, from, to);
+
+    /// <summary>Presses at the first window point, moves through the others in turn (each leg in steps a few frames apart), holds at the last for the seconds given and releases.</summary>
+    public static void DragAlong(DisplayServer display, int steps, float hold, params Vector2[] points)
     {
         var window = WindowId(display);
-        List<string> args = ["mousemove", "--window", window, "--sync", Whole(from.X), Whole(from.Y), "mousedown", "1", "sleep", "0.1"];
-        for (var i = 1; i <= steps; i++)
+        List<string> args = ["mousemove", "--window", window, "--sync", Whole(points[0].X), Whole(points[0].Y), "mousedown", "1", "sleep", "0.1"];
+        for (var leg = 1; leg < points.Length; leg++)
         {
-            var at = Vector2.Lerp(from, to, i / (float)steps);
-            args.AddRange(["mousemove", "--window", window, Whole(at.X), Whole(at.Y), "sleep", "0.03"]);
+            for (var i = 1; i <= steps; i++)
+            {
+                var at = Vector2.Lerp(points[leg - 1], points[leg], i / (float)steps);
+                args.AddRange(["mousemove", "--window", window, Whole(at.X), Whole(at.Y), "sleep", "0.03"]);
+            }
         }
         args.AddRange(["sleep", hold.ToString(CultureInfo.InvariantCulture), "mouseup", "1"]);
         var (code, said) = display.RunClient("xdotool", [.. args]);

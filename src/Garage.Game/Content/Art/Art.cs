@@ -58,7 +58,10 @@ public static class Art
         TyreArt.Register(catalog);
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
+        ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
+        PaintShopArt.Register(catalog);
+        FuelArt.Register(catalog);
         return catalog;
     }
 }

@@ -59,7 +59,7 @@ internal static class CarArt
 
     private static Drawing HatchbackBody() => HatchbackBody(Palette.Red);
 
-    private static Drawing HatchbackBody(Color red)
+    internal static Drawing HatchbackBody(Color red)
     {
         var shapes = new List<VectorShape>
         {

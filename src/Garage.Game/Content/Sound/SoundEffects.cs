@@ -204,4 +204,31 @@ internal static class SoundEffects
         Tone(buffer, 0.12f, length - 0.12f, 300f, 520f, Waveform.Triangle, 0.35f, 0.01f, 4f);
         return Finish(buffer, 0.75f);
     }
+
+    /// <summary>An electric spark: a sharp crackle with a buzzing zap.</summary>
+    public static float[] Spark(float length)
+    {
+        var buffer = Silence(length);
+        Tone(buffer, 0f, length, 120f, 90f, Waveform.Square, 0.3f, 0.002f, 8f);
+        var noise = new NoiseSource(97);
+        for (var t = 0f; t < length - 0.05f; t += 0.02f + (noise.NextUnit() * 0.04f))
+        {
+            Noise(buffer, t, 0.015f, 9000f, 4000f, 1f, (uint)(200 + (t * 1000)), 0.001f, 120f);
+        }
+        return Finish(buffer, 0.6f);
+    }
+
+    /// <summary>Liquid glugging out of a bottle or a nozzle: a low rushing with bubbling gulps, made to loop.</summary>
+    public static float[] Pour(float length)
+    {
+        var buffer = Silence(length);
+        Noise(buffer, 0f, length, 900f, 900f, 0.45f, 53, 0.01f, wrap: true);
+        var noise = new NoiseSource(59);
+        for (var t = 0.03f; t < length - 0.12f; t += 0.11f + (noise.NextUnit() * 0.07f))
+        {
+            var pitch = 220f + (noise.NextUnit() * 160f);
+            Tone(buffer, t, 0.09f, pitch, pitch * 1.6f, Waveform.Sine, 0.5f, 0.004f, 30f);
+        }
+        return Finish(buffer, 0.6f, loops: true);
+    }
 }

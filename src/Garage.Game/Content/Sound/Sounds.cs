@@ -37,6 +37,8 @@ public static class Sounds
         ("part.snap", 0.22f, SoundEffects.Snap),
         ("pencil", 0.8f, SoundEffects.Pencil),
         ("crash", 0.9f, SoundEffects.Crash),
+        ("spark", 0.5f, SoundEffects.Spark),
+        ("pour", 1.6f, SoundEffects.Pour),
         ("music.menu", Tunes.Menu.Length, _ => TuneRenderer.Render(Tunes.Menu)),
         ("music.levels", Tunes.Levels.Length, _ => TuneRenderer.Render(Tunes.Levels)),
         ("music.station", Tunes.Station.Length, _ => TuneRenderer.Render(Tunes.Station)),

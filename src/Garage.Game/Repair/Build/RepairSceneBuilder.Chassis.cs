@@ -125,7 +125,7 @@ internal sealed partial class RepairSceneBuilder
         return tool;
     }
 
-    private static GameObject Tool<TTool>(Transform frame, string name, string family, string tag)
+    private static GameObject Tool<TTool>(Transform frame, string name, string family, string tag, string single = "chassis.sander")
         where TTool : DragTool, new()
     {
         var tool = RepairUi.Hidden(new GameObject(name) { tag = tag });
@@ -136,7 +136,7 @@ internal sealed partial class RepairSceneBuilder
         var sparkle = Sprite("Particle", tool.transform, new Vector3(0.7f, 0.8f, 0f), "fx.shine", 9, 0.5f);
         if (family.Length == 0)
         {
-            Sprite("Sander", tool.transform, Vector3.Zero, "chassis.sander", 8, 1f);
+            Sprite("Sander", tool.transform, Vector3.Zero, single, 8, 1f);
         }
         else
         {

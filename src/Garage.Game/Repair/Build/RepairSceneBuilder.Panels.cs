@@ -17,13 +17,6 @@ internal sealed partial class RepairSceneBuilder
     {
         var screen = RepairUi.Fill("PlayScreen", _playCanvas).gameObject;
         RepairUi.Button("PauseButton", screen.transform, -820f, 260f, 170f, 170f, "II", Palette.ButtonBlue, _hub.GoToPausePanel, "button.round.blue");
-        var fix = RepairUi.Button("FixButton", screen.transform, 0f, -430f, 520f, 170f, "Fix it!", Palette.Green, () => { }, "button.green");
-        var stage = fix.gameObject.AddComponent<PlaceholderShopStage>();
-        stage.uIHandler = _hub;
-        stage.endCharacters = _endCharacters;
-        stage.stationsWithSteps = [RepairStations.Tyre, RepairStations.ChassisRepair, RepairStations.CarWash, RepairStations.Denting];
-        fix.onClick.RemoveAllListeners();
-        fix.onClick.AddListener(stage.DoTask);
 
         var holder = RepairUi.Node("ScreenMechanicHolder", screen.transform, -780f, -330f, 300f, 400f);
         var mechanic = RepairUi.Box("ScreenMechanic", holder, 0f, 0f, 260f, 380f, Color.white, "mechanic", blocks: false);
@@ -60,7 +53,7 @@ internal sealed partial class RepairSceneBuilder
         BuildTaskPerformPanel();
 
         var (retry, retryWindow) = Popup("PaintRetryPanel", _panelCanvas, 900f, 600f, "Do you like it?");
-        RepairUi.Button("RetryCloseButton", retryWindow, 0f, -150f, 400f, 150f, "OK", Palette.Green, _hub.ClosePaintRetryPanel, "button.green");
+        BuildPaintRetryButtons(retryWindow);
         SetMain(UIManager.PaintRetryPanel, retry);
 
         var (lowCoins, lowWindow) = Popup("LowCoinsPanel", _panelCanvas, 900f, 600f, "Not enough coins");

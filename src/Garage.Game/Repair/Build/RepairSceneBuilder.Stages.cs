@@ -71,6 +71,15 @@ internal sealed partial class RepairSceneBuilder
             case RepairStations.Tyre:
                 BuildTyreStage(stage, conversation);
                 break;
+            case RepairStations.Electrician:
+                BuildElectricianStage(stage, conversation);
+                break;
+            case RepairStations.Paint:
+                BuildPaintStage(stage);
+                break;
+            case RepairStations.Fuel:
+                BuildFuelStage(stage, conversation);
+                break;
         }
         return stage;
     }

@@ -75,7 +75,7 @@ internal sealed partial class RepairSceneBuilder
     /// <summary>A tool side panel sliding in from the left, with six item buttons (each locked with its price until owned).</summary>
     private GameObject BuildSidePanel(Transform root, int panel, int side, string itemArt)
     {
-        // Between the pause button and the task list, above Fix it! and clear of the mechanic.
+        // Between the pause button and the task list, clear of the mechanic.
         var sidePanel = RepairUi.Box($"SidePanel{panel}_{side}", root, UIManager.SidePanelHiddenX, SidePanelY, 500f, 680f, Palette.PanelCream, "panel.cream");
         var rect = sidePanel.rectTransform;
         rect.anchorMin = new Vector2(0f, 0.5f);
@@ -132,7 +132,8 @@ internal sealed partial class RepairSceneBuilder
         }
         _tyre = (Car1_Task)Add<Car1_Task>();
         _tyre.taskDistributedScore = RepairContent.ShopScores[RepairStations.Tyre];
-        ((RepairShopController)Add<Car2_Task>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
+        _electrician = (Car2_Task)Add<Car2_Task>();
+        _electrician.taskDistributedScore = RepairContent.ShopScores[RepairStations.Electrician];
         _chassis = (Car_3Tasks)Add<Car_3Tasks>();
         _chassis.taskDistributedScore = RepairContent.ShopScores[RepairStations.ChassisRepair];
         _wash = (Car_4Tasks)Add<Car_4Tasks>();
@@ -140,7 +141,8 @@ internal sealed partial class RepairSceneBuilder
         _denting = (Car_5Tasks)Add<Car_5Tasks>();
         _denting.taskDistributedScore = [.. RepairContent.DentingScores];
         ((RepairShopController)Add<Car_6Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Paint];
-        ((RepairShopController)Add<Car7Tasks>()).taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
+        _fuel = (Car7Tasks)Add<Car7Tasks>();
+        _fuel.taskDistributedScore = RepairContent.ShopScores[RepairStations.Fuel];
         foreach (var controller in root.GetComponents<StationController>())
         {
             WireToolLists(controller);

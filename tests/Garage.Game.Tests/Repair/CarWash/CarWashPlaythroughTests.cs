@@ -15,7 +15,6 @@ public sealed class CarWashPlaythroughTests
     public void A_level_plays_its_rows_and_reaches_the_level_complete_panel(int level, int[] rows)
     {
         using var game = CarWashGame.ToWashPlay(level);
-        Assert.False(game.IsActive("FixButton"));
         game.PlayLevel(level);
         Assert.Equal(rows, game.Ticked());
         game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");

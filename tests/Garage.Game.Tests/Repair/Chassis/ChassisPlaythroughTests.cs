@@ -10,7 +10,6 @@ public sealed class ChassisPlaythroughTests
     public void Every_list_by_taps_and_every_zone_by_drags_reaches_level_complete()
     {
         using var game = ChassisGame.ToChassisPlay();
-        Assert.False(game.IsActive("FixButton"));
         Assert.Equal(["Spray the rust", "Tighten the bolts", "Weld the cracks", "Sand it smooth", "Knock out the dent", "Brush it clean"],
             game.Hub().taskPanelData[ChassisGame.Panel].taskDescriptions);
         game.PlayAllZones();

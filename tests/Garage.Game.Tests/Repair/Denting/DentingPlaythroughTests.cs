@@ -14,7 +14,6 @@ public sealed class DentingPlaythroughTests
     public void A_level_plays_its_rows_and_reaches_the_level_complete_panel(int level, int[] rows)
     {
         using var game = DentingGame.ToDentingPlay(level);
-        Assert.False(game.IsActive("FixButton"));
         game.PlayDentingLevel(level);
         Assert.Equal(rows, game.Ticked());
         game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");

@@ -9,7 +9,6 @@ public sealed class TyrePlaythroughTests
     public void Lift_bolts_wheels_tyres_and_jack_reach_level_complete()
     {
         using var game = TyreGame.ToTyrePlay();
-        Assert.False(game.IsActive("FixButton"));
         game.PlayAll();
         game.RunUntil(() => game.IsActive("NextButton"), 20f, "the Next button");
         Assert.Equal(1, game.Store.GetInt("RepairCom1"));

@@ -1,6 +1,9 @@
+using System.Collections;
 using Garage.Engine;
+using Garage.Engine.Timing;
 using Garage.Game.Common;
 using Garage.Game.Items;
+using Garage.Game.Repair.Shops.Paint;
 
 namespace Garage.Game.Repair.Shops.Common;
 
@@ -15,6 +18,12 @@ public class Car_6Tasks : RepairShopController
     public GameObject? Characters;
     public GameObject? End_Characters;
 
+    /// <summary>Seconds from a choice in a paint list to its row's tick and the next list.</summary>
+    public const float StepWait = 3f;
+
+    /// <summary>The lists whose step has started this level: each step runs once.</summary>
+    private readonly HashSet<int> _stepsStarted = [];
+
     private static readonly ToolListKind[] Lists =
     [
         new(1, ItemFamilies.Paint, ["Paint", "F_Paint"], () =>
@@ -22,7 +31,7 @@ public class Car_6Tasks : RepairShopController
             Paint_PlayerPrefs.Paint_Check = true;
             Fueling_Paint_PPF.Paint_Check = true;
             Unlocked_Items.CheckUnLocked = true;
-        }, 0, ["PaintTransform"], ["Car_Paint_DesignLayers"]),
+        }, 0, ["PaintTransform", "RepaintButton"], ["Car_Paint_DesignLayers"]),
         new(2, ItemFamilies.PaintDesign, ["Paint_Design"], () => Car_Paint_Design_PlayerPref.Paint_Designs = true, 1, ["Car_Paint_DesignLayers"], []),
         new(3, ItemFamilies.Rims, ["Rims"], () => RimsPlayerPrefs.Rims_Check = true, 2, [], []),
         new(4, ItemFamilies.Stickers, ["Stickers", "F_Stickers"], () =>
@@ -79,6 +88,32 @@ public class Car_6Tasks : RepairShopController
     public void GoToGlassSelection(int glassNo) => Select(5, glassNo);
 
     public void GoToSpoilerSelection(int spoilerNo) => Select(6, spoilerNo);
+
+    /// <summary>A choice in the pattern, rims, stickers, glass or spoiler list starts that step's wait, the first time only.</summary>
+    protected override void AfterEquip(int list, int n)
+    {
+        if (list >= 2 && _stepsStarted.Add(list))
+        {
+            StartCoroutine(WaitForPanelClosing(list));
+        }
+    }
+
+    /// <summary>Three seconds after a choice in list <paramref name="taskNo"/>: its row is ticked and the next list opens; after the spoiler, the retry panel.</summary>
+    public IEnumerator WaitForPanelClosing(int taskNo)
+    {
+        yield return new WaitForSeconds(StepWait);
+        var row = taskNo - 1;
+        mainUIHandler?.TaskCompletedTick(PaintKeys.Panel, row);
+        if (row < PaintKeys.SpoilerRow)
+        {
+            mainUIHandler?.OpenExtensionPanel(PaintKeys.Panel, row + 1);
+            mainUIHandler?.PlaceTaskTick(PaintKeys.Panel, row + 1);
+        }
+        else
+        {
+            mainUIHandler?.OpenPaintRetryPanel();
+        }
+    }
 
     public void Paint_Pannel_Button() => Show("PaintTransform", false);
 

@@ -8,8 +8,6 @@ namespace Garage.Game.Repair.Shops.Common;
 /// <summary>The extra steps of the tools that do more than pick up and put back (scene fields by tool).</summary>
 public abstract partial class DragTool
 {
-    private const string PaintCounterKey = "PaintCounter";
-    private const int PaintCounterDone = 3;
     private const float HideAfterWork = 1f;
 
     // Car-wash flush and sponge: the object hidden 1 s after the release that finished the step.
@@ -32,6 +30,9 @@ public abstract partial class DragTool
     public List<Collider2D?> carCollidersforPaint = [];
     public bool Check_Paint;
     public bool isActive;
+
+    /// <summary>Set once the paint task was ticked: a repaint later paints again but ticks nothing.</summary>
+    private bool _paintTaskTicked;
 
     // Jack handle and electric screwdriver hints.
     public GameObject? Arrow;
@@ -125,9 +126,9 @@ public abstract partial class DragTool
         {
             case ToolExtra.Towel:
                 return !countdownEnded;
-            case ToolExtra.PaintGun when Prefs.GetInt(PaintCounterKey) >= PaintCounterDone:
+            case ToolExtra.PaintGun when Prefs.GetInt(Paint.PaintKeys.PaintCounter) >= Paint.PaintKeys.Zones:
                 Check_Paint = true;
-                Prefs.DeleteKey(PaintCounterKey);
+                Prefs.DeleteKey(Paint.PaintKeys.PaintCounter);
                 return true;
             case ToolExtra.Inflator:
                 InflatorStep();
@@ -251,9 +252,13 @@ public abstract partial class DragTool
                 InflatorTransform?.SetActive(false);
                 break;
             case ToolExtra.PaintGun:
-                mainUIHandler?.TaskCompletedTick(5, 0);
-                mainUIHandler?.OpenExtensionPanel(5, 1);
-                mainUIHandler?.PlaceTaskTick(5, 1);
+                if (!_paintTaskTicked)
+                {
+                    _paintTaskTicked = true;
+                    mainUIHandler?.TaskCompletedTick(5, 0);
+                    mainUIHandler?.OpenExtensionPanel(5, 1);
+                    mainUIHandler?.PlaceTaskTick(5, 1);
+                }
                 ObjectAnim?.SetActive(false);
                 break;
             default:

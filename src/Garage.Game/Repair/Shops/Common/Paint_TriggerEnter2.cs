@@ -1,11 +1,18 @@
 using Garage.Engine;
+using Garage.Game.Repair.Shops.Paint;
 
 namespace Garage.Game.Repair.Shops.Common;
 
-/// <summary>A paint zone of the paint shop: whether it was painted. The shop's steps are built with the shop.</summary>
-public class Paint_TriggerEnter2 : Behaviour
+/// <summary>A paint zone of the paint shop, counted once while its class is armed.</summary>
+public class Paint_TriggerEnter2 : PaintZone
 {
     static Paint_TriggerEnter2() => ClassState.Register(typeof(Paint_TriggerEnter2));
 
     public static bool Check_Paint;
+
+    protected override bool Armed
+    {
+        get => Check_Paint;
+        set => Check_Paint = value;
+    }
 }

@@ -1,0 +1,12 @@
+using Garage.Engine;
+using Garage.Game.Repair.Shops.Common;
+
+namespace Garage.Game.Repair.Shops.Electrician;
+
+/// <summary>A wrong terminal for the red wire.</summary>
+public class Shot_Wires_Pink : ShortCircuitZone
+{
+    protected override string AcceptedTag => Tag;
+
+    protected override (DragToolFlags Flags, GameObject? Wire) Wire => (Drag_TransformElectricWires2.Flags, Red_Transform);
+}
