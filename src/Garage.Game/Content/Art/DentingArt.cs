@@ -81,24 +81,61 @@ internal static class DentingArt
         return new Drawing(220, 160, shapes);
     }
 
-    /// <summary>The workshop dust over the whole car side: a fine layer of grains with a few soft smudges.</summary>
+    /// <summary>The car's side as the dust sees it, in the dust picture's pixels: body and windows, not the air round them.</summary>
+    private static readonly (float X, float Y)[] CarSide =
+        [(30, 65), (875, 65), (875, 200), (810, 235), (610, 265), (560, 305), (90, 305), (30, 290)];
+
+    /// <summary>The wheels' middles in the dust picture's pixels; no dust lands on the tyres.</summary>
+    private static readonly (float X, float Y)[] Wheels = [(215, 95), (690, 95)];
+
+    private const float WheelClear = 95f;
+
+    /// <summary>The workshop dust over the car's side: a fine layer of grains with a few soft smudges, none in the air or on the tyres.</summary>
     private static Drawing DustLayer()
     {
         var shapes = new List<VectorShape>();
         var random = new Random(11);
-        for (var i = 0; i < 24; i++)
+        for (var placed = 0; placed < 24;)
         {
-            var x = 90 + (random.NextSingle() * 720);
-            var y = 60 + (random.NextSingle() * 200);
-            var size = 14 + (random.NextSingle() * 16);
-            shapes.Add(Oval(x, y, size * 1.6f, size, Dust.WithAlpha(0.3f), 0f, random.NextSingle() * 180f));
+            var (x, y) = (60 + (random.NextSingle() * 780), 70 + (random.NextSingle() * 200));
+            if (OnCarSide(x, y))
+            {
+                var size = 14 + (random.NextSingle() * 16);
+                shapes.Add(Oval(x, y, size * 1.6f, size, Dust.WithAlpha(0.3f), 0f, random.NextSingle() * 180f));
+                placed++;
+            }
         }
-        for (var i = 0; i < 380; i++)
+        for (var placed = 0; placed < 420;)
         {
-            var x = 40 + (random.NextSingle() * 820);
-            var y = 30 + (random.NextSingle() * 260);
-            shapes.Add(Circle(x, y, 3 + (random.NextSingle() * 3), Dust.Darker(0.2f).WithAlpha(0.6f), 0f));
+            var (x, y) = (30 + (random.NextSingle() * 845), 65 + (random.NextSingle() * 240));
+            if (OnCarSide(x, y))
+            {
+                shapes.Add(Circle(x, y, 3 + (random.NextSingle() * 3), Dust.Darker(0.2f).WithAlpha(0.6f), 0f));
+                placed++;
+            }
         }
         return new Drawing(900, 320, shapes);
+    }
+
+    private static bool OnCarSide(float x, float y)
+    {
+        foreach (var (wx, wy) in Wheels)
+        {
+            if (((x - wx) * (x - wx)) + ((y - wy) * (y - wy)) < WheelClear * WheelClear)
+            {
+                return false;
+            }
+        }
+        var inside = false;
+        for (int i = 0, j = CarSide.Length - 1; i < CarSide.Length; j = i++)
+        {
+            var (xi, yi) = CarSide[i];
+            var (xj, yj) = CarSide[j];
+            if ((yi > y) != (yj > y) && x < ((xj - xi) * (y - yi) / (yj - yi)) + xi)
+            {
+                inside = !inside;
+            }
+        }
+        return inside;
     }
 }
