@@ -18,7 +18,7 @@ public static class GarageGame
     {
         [SceneNames.Boot] = BootScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
-        [SceneNames.AssemblyEntry] = PlaceholderScene.For("Car assembly", ("Build the red car", SceneNames.CarAssembly), ("Build the blue car", SceneNames.CarAssemblyCar2)),
+        [SceneNames.AssemblyEntry] = AssemblyEntryScene.Build,
         [SceneNames.CarAssembly] = CarAssemblyScene.BuildCar1,
         [SceneNames.CarRepairingMode] = CarRepairingModeScene.Build,
         [SceneNames.OlderShop] = CarRepairingModeScene.Build,

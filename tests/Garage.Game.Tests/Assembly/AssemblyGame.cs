@@ -58,14 +58,52 @@ internal static class AssemblyGame
     }
 
     /// <summary>Plays the whole stage: Next, then every view's popup and parts, up to the stage-complete panel.</summary>
-    public static void PlayStage(this GameDriver game, int stage, int car = 0)
+    public static void PlayStage(this GameDriver game, int stage, int car = 0, Action<ViewPlan>? beforeParts = null)
     {
         game.PressStart();
         foreach (var plan in ViewPlans.OfStage(stage))
         {
             game.CloseIntro(plan.Name, car);
+            beforeParts?.Invoke(plan);
             game.BuildView(plan, car);
         }
         game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") || game.IsActive("RateUs_Later") || game.IsActive("CarUnlock_OK"), 15f, "the end panels");
+    }
+
+    /// <summary>Plays all six stages of the car from its stage scene, each through its Next, to the main menu.</summary>
+    public static void PlayAllStages(this GameDriver game, AssemblyCar car)
+    {
+        for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
+        {
+            Assert.Equal(car.SceneName, game.ActiveScene.name);
+            // Stage 4 dresses the wheels and buys a style in the wheel shop.
+            var paid = 0;
+            game.PlayStage(stage, beforeParts: plan => paid = plan.Name == WheelGame.View ? game.DressAndBuy() : paid);
+            Assert.Equal(stage == 4 ? CarAssemblyUnlockedItems.Prices[0] : 0, paid);
+            CloseEndPopups(game);
+            game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
+            game.Tap($"StageComplete{stage}_Next");
+            Assert.True(game.IsActive("Loading"), $"stage {stage}: Loading after Next");
+            if (stage < AssemblyKeys.Stages)
+            {
+                game.RunUntil(() => game.TryFind("StartNext") != null, 5f, $"the reload into stage {stage + 1}");
+                Assert.Equal(1, game.Store.GetInt(car.StageKey(stage + 1)));
+            }
+        }
+        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 5f, "the main menu");
+    }
+
+    /// <summary>Stage 5 of car 1 asks for stars first, stage 6 shows the new car first.</summary>
+    private static void CloseEndPopups(GameDriver game)
+    {
+        game.RunFor(1f);
+        if (game.IsActive("RateUs_Later"))
+        {
+            game.Tap("RateUs_Later");
+        }
+        if (game.IsActive("CarUnlock_OK"))
+        {
+            game.Tap("CarUnlock_OK");
+        }
     }
 }

@@ -14,38 +14,13 @@ public sealed class PlaythroughTests
     {
         using var game = AssemblyGame.Launch(scene);
         var car = scene == SceneNames.CarAssembly ? AssemblyCar.Car1 : AssemblyCar.Car2;
-        for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
-        {
-            Assert.Equal(scene, game.ActiveScene.name);
-            game.PlayStage(stage);
-            CloseEndPopups(game);
-            game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
-            game.Tap($"StageComplete{stage}_Next");
-            Assert.True(game.IsActive("Loading"), $"stage {stage}: Loading after Next");
-            if (stage < AssemblyKeys.Stages)
-            {
-                game.RunUntil(() => game.TryFind("StartNext") != null, 5f, $"the reload into stage {stage + 1}");
-                Assert.Equal(1, game.Store.GetInt(car.StageKey(stage + 1)));
-            }
-        }
-        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 5f, "the main menu");
+        game.PlayAllStages(car);
         Assert.Equal(1, game.Store.GetInt("Levels"));
         Assert.Equal(1, game.Store.GetInt(AssemblyKeys.SecondCarAssemblyComplete));
         Assert.Equal(car == AssemblyCar.Car1 ? 6 : 0, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
         Assert.Equal(car == AssemblyCar.Car1 ? 1 : 0, game.Store.GetInt(AssemblyKeys.StartAssembleProcess));
+        Assert.Equal([1, 3, 4, 5], WheelSlots.All.Select(slot => WheelGame.Keys(game, slot).ToList().IndexOf(1) + 1));
         game.AssertNoUnexpectedErrors();
-    }
-
-    [Theory]
-    [InlineData("Way0", SceneNames.CarAssembly)]
-    [InlineData("Way1", SceneNames.CarAssemblyCar2)]
-    public void The_assembly_entry_leads_to_each_cars_stage_scene(string button, string scene)
-    {
-        using var game = AssemblyGame.Launch(SceneNames.AssemblyEntry);
-        game.Tap(button);
-        game.RunUntil(() => game.ActiveScene.name == scene, 3f, scene);
-        game.PressStart();
-        game.CloseIntro("SideView");
     }
 
     [Fact]
@@ -90,20 +65,6 @@ public sealed class PlaythroughTests
             game.PressStart();
             game.CloseIntro("RightSide");
             Assert.False(game.FindAny("RightSide_Place0_0").GetComponent<Garage.Engine.Rendering.SpriteRenderer>()!.enabled);
-        }
-    }
-
-    /// <summary>Stage 5 of car 1 asks for stars first, stage 6 shows the new car first.</summary>
-    private static void CloseEndPopups(GameDriver game)
-    {
-        game.RunFor(1f);
-        if (game.IsActive("RateUs_Later"))
-        {
-            game.Tap("RateUs_Later");
-        }
-        if (game.IsActive("CarUnlock_OK"))
-        {
-            game.Tap("CarUnlock_OK");
         }
     }
 }

@@ -5,34 +5,6 @@ namespace Garage.Game.Tests.Shell;
 
 public class SceneRoadTests
 {
-    public static TheoryData<string, bool> PlaceholderScenes => new()
-    {
-        { SceneNames.AssemblyEntry, false },
-        { SceneNames.AssemblyEntry, true },
-    };
-
-    [Theory]
-    [MemberData(nameof(PlaceholderScenes))]
-    public void Every_scene_still_to_be_built_leads_back_to_the_menu(string scene, bool byBackKey)
-    {
-        using var game = GameDriver.Launch(new DriverOptions { StartScene = scene });
-        game.Step();
-        Assert.True(game.IsShown("Placeholder/Back"));
-
-        if (byBackKey)
-        {
-            game.Back();
-        }
-        else
-        {
-            game.Tap("Placeholder/Back");
-        }
-        game.RunUntil(() => game.ActiveScene.name == SceneNames.MainMenu, 2f, "the main menu");
-
-        Assert.True(game.IsShown("MainMenu"));
-        Assert.Single(game.Sounds, p => p.Clip == "music.menu");
-    }
-
     [Fact]
     public void The_title_road_leaves_the_menu_on_its_own_with_the_menu_panel_keys()
     {

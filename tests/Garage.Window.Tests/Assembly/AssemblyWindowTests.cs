@@ -9,7 +9,7 @@ namespace Garage.Window.Tests.Assembly;
 
 /// <summary>
 /// Car assembly in the real desktop build, played with the real mouse (X events through xdotool)
-/// from a prepared save: the main menu's Next into the assembly entry, "Build the red car" into the
+/// from a prepared save: the main menu's Next into the assembly entry's car choice, car 1 into the
 /// stage scene at the body stage, the start panel and task popup by taps, the first glowing part
 /// pressed in the tray, held beside its place, then let go on the place; the part is taken (hidden, its
 /// fixed look on the place) and the next comes out, and the pause covers the screen. Screenshots land
@@ -43,7 +43,7 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [
                 "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "tap-object PlayButton",
                 "wait-object NextButton", "wait 160", "tap-object NextButton",
-                "wait-scene CarAssemblyEntry", "wait-object Way0", "wait 30", "tap-object Way0",
+                "wait-scene CarAssemblyEntry", "wait-object Car1Button", "wait-gone StartGamePannelAnim", "wait 30", "tap-object Car1Button",
                 "wait-scene CarAssembly", "signal assembly", "wait-object StartNext", "wait 40", "tap-object StartNext",
                 $"wait-object {View}_OK", "wait 40", $"tap-object {View}_OK",
                 $"wait-object {part}", "wait 150", "screenshot assembly-window-first-view",
@@ -104,6 +104,7 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [MenuKeys.ModeAvailable(MenuMode.CarAssembly)] = 1,
             [MenuKeys.CarAssemblyTasks] = 1,
             [AssemblyKeys.StartAssembleProcess] = 1,
+            [EntryKeys.IntroSkipped] = 1,
         };
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {
