@@ -74,7 +74,7 @@ public sealed class BannerRoomTests
     }
 
     [Fact]
-    public void The_mechanic_shop_and_the_coming_soon_screens_keep_clear_of_the_top_banner()
+    public void The_mechanic_shop_the_colouring_page_and_the_assembly_entry_keep_clear_of_the_top_banner()
     {
         using var game = Boot();
         game.Tap("MechanicShopButton");
@@ -97,9 +97,9 @@ public sealed class BannerRoomTests
         using var assembly = Boot(MenuMode.CarAssembly);
         MenuSteps.OpenModes(assembly);
         assembly.Tap("NextButton");
-        assembly.RunUntil(() => assembly.IsShown("Placeholder"), 8f, "the car-assembly screen");
+        assembly.RunUntil(() => assembly.ActiveScene.name == SceneNames.AssemblyEntry, 8f, "the car-assembly entry");
         assembly.RunFor(2f);
-        Check(assembly, "the car-assembly screen");
+        Check(assembly, "the car-assembly entry");
     }
 
     [Fact]
