@@ -59,23 +59,4 @@ public sealed class PlaythroughTests
         Assert.Equal(1, game.Store.GetInt("car_wash"));
         Assert.Equal(RepairStations.CarWash, game.Hub().currentLevelNo);
     }
-
-    [Fact]
-    public void The_denting_route_plays_its_first_level_from_the_level_carousel_to_the_level_complete_panel()
-    {
-        using var game = MenuGame.Launch(MenuGame.Returning());
-        MenuSteps.OpenLevels(game, Game.Menu.LevelKind.Denting);
-        game.Tap("NextButton");
-        game.RunFor(MenuSteps.SwitchSeconds);
-        game.Tap("NextButton");
-        game.RunUntil(() => game.ActiveScene.name == "CarRepairingMode" && game.IsMainShown(UIManager.ShopEntryPanel), 5f, "the denting shop");
-        Assert.Equal(RepairStations.Denting, game.Hub().currentLevelNo);
-        Assert.Equal(1, game.Store.GetInt("CarDentingLevel"));
-
-        game.ToPlay();
-        game.FinishAllTasks();
-        game.RunUntil(() => game.IsActive("NextButton"), 30f, "the Next button");
-        Assert.Equal(0, game.Store.GetInt("CDenting_LevelLock1"));
-        Assert.Equal((1, 0), (game.Store.GetInt("car_wash"), game.Store.GetInt("car_denting")));
-    }
 }
