@@ -65,4 +65,28 @@ internal static class AssemblyRoutes
         game.RunFor(2.5f);
         return game;
     }
+
+    /// <summary>The tyre view with slot 1's style panel open.</summary>
+    public static GameDriver WheelList()
+    {
+        var game = InView(AssemblyCar.Car1, 4, "TyreChange");
+        game.Tap("WheelSlot1");
+        game.RunFor(0.5f);
+        return game;
+    }
+
+    /// <summary>The wheel shop open; with no coins a style pressed brings the not-enough-coins panel.</summary>
+    public static GameDriver WheelShop(bool broke)
+    {
+        var game = InView(AssemblyCar.Car1, 4, "TyreChange");
+        game.Store.SetInt(MenuKeys.Diamond, broke ? 0 : 500);
+        game.Tap("WheelShop");
+        game.RunFor(0.5f);
+        if (broke)
+        {
+            game.Tap("CF_Wheel3");
+            game.RunFor(0.5f);
+        }
+        return game;
+    }
 }

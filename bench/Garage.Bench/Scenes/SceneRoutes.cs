@@ -228,8 +228,14 @@ internal static class SceneRoutes
     public static GameDriver ShopInPlay(int station)
     {
         var game = RepairMap();
-        var hub = game.Hub();
         game.TapBoard(station);
+        return ToShopPlay(game);
+    }
+
+    /// <summary>From a shop's entry (its clip or start button) until its stage is in play.</summary>
+    public static GameDriver ToShopPlay(GameDriver game)
+    {
+        var hub = game.Hub();
         game.RunUntil(() => game.IsActive("ClipSkipButton") || game.IsActive("StartButton"), 20f, "the clip's skip button or the start button");
         if (game.IsActive("ClipSkipButton"))
         {

@@ -53,7 +53,16 @@ internal static class SceneTable
         new("dodging start panel", () => SceneRoutes.Dodging(play: false), game => game.IsShown("StartPanel")),
         new("dodging road running", () => SceneRoutes.Dodging(play: true), game => !game.IsShown("LevelFailedPanel"), Warmup: 330, Frames: 180),
         new("dodging crashed", SceneRoutes.DodgingCrashed, game => game.IsShown("LevelFailedPanel")),
+        new("item shop panel", ItemShopRoutes.Panel, game => game.IsShown("SprayPannel")),
+        new("item shop not enough coins", ItemShopRoutes.NotEnoughCoins, game => game.IsShown("NotEnoughCredit")),
+        new("item shop purchase", ItemShopRoutes.Purchase, game => game.IsShown("SP_Anim"), Warmup: 5, Frames: 80),
+        new("paint chain step", ItemShopRoutes.PaintChainStep, game => game.IsShown("RimsPannel")),
+        new("tyre burst popup", ItemRoutes.BurstPopup, game => game.IsShown("TyreBurstPanel")),
+        new("paint reset popup", ItemRoutes.PaintResetPopup, game => game.IsShown("ResetPopup0")),
         new("fuel station in play", () => SceneRoutes.ShopInPlay(RepairStations.Fuel), SceneRoutes.IsPlaying),
         new("fuel station filling", SceneRoutes.FuelFilling, game => game.IsShown("Petrol") && !game.IsShown("FuelStars"), Warmup: 30, Frames: 300),
+        new("assembly wheel list", AssemblyRoutes.WheelList, game => game.IsShown("WheelList1")),
+        new("assembly wheel shop", () => AssemblyRoutes.WheelShop(broke: false), game => game.IsShown("CF_WheelPannel")),
+        new("assembly wheel shop, no coins", () => AssemblyRoutes.WheelShop(broke: true), game => game.IsShown("NotEnoughCredit")),
     ];
 }

@@ -9,7 +9,20 @@ namespace Garage.Game.Items;
 /// </summary>
 public static class ItemKeys
 {
-    public static string Numbered(string prefix, int variant) => prefix + variant.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Key names already built, so the displays that read their keys every frame allocate nothing.</summary>
+    private static readonly Dictionary<(string Prefix, int Variant), string> Names = [];
+
+    static ItemKeys() => Engine.ClassState.Register(Names.Clear);
+
+    public static string Numbered(string prefix, int variant)
+    {
+        if (!Names.TryGetValue((prefix, variant), out var name))
+        {
+            name = prefix + variant.ToString(CultureInfo.InvariantCulture);
+            Names[(prefix, variant)] = name;
+        }
+        return name;
+    }
 
     public static bool IsOwned(ItemFamily family, int variant) => Prefs.GetInt(family.Owned(variant)) == 1;
 

@@ -120,10 +120,14 @@ public abstract class SwipeCarousel : Behaviour
             mousePositionStartX = pointer.X;
         }
         AutoJump();
-        if (Input.GetMouseButton(0) && canSwipe && !InputBlocked)
+        if (Input.GetMouseButton(0))
         {
-            dragAmount = pointer.X - mousePositionStartX;
-            screenPosition = lastScreenPosition + dragAmount;
+            if (canSwipe && !InputBlocked)
+            {
+                dragAmount = pointer.X - mousePositionStartX;
+                screenPosition = lastScreenPosition + dragAmount;
+            }
+            WhileHeld();
         }
         if (MathF.Abs(dragAmount) > swipeThrustHold && canSwipe && !InputBlocked)
         {
@@ -138,9 +142,13 @@ public abstract class SwipeCarousel : Behaviour
                 lerpTimer = 0f;
             }
         }
-        if (Input.GetMouseButtonUp(0) && !InputBlocked && MathF.Abs(dragAmount) < swipeThrustHold)
+        if (Input.GetMouseButtonUp(0) && !InputBlocked)
         {
-            lerpTimer = 0f;
+            if (MathF.Abs(dragAmount) < swipeThrustHold)
+            {
+                lerpTimer = 0f;
+            }
+            Released();
         }
         Layout();
     }
@@ -152,6 +160,16 @@ public abstract class SwipeCarousel : Behaviour
 
     /// <summary>The mode and shop carousel's page animators.</summary>
     protected virtual void AfterTapDetection()
+    {
+    }
+
+    /// <summary>Every frame the primary pointer is held, after the drag step.</summary>
+    protected virtual void WhileHeld()
+    {
+    }
+
+    /// <summary>On a primary-pointer release, after the spring back.</summary>
+    protected virtual void Released()
     {
     }
 

@@ -58,12 +58,13 @@ internal static class AssemblyGame
     }
 
     /// <summary>Plays the whole stage: Next, then every view's popup and parts, up to the stage-complete panel.</summary>
-    public static void PlayStage(this GameDriver game, int stage, int car = 0)
+    public static void PlayStage(this GameDriver game, int stage, int car = 0, Action<ViewPlan>? beforeParts = null)
     {
         game.PressStart();
         foreach (var plan in ViewPlans.OfStage(stage))
         {
             game.CloseIntro(plan.Name, car);
+            beforeParts?.Invoke(plan);
             game.BuildView(plan, car);
         }
         game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") || game.IsActive("RateUs_Later") || game.IsActive("CarUnlock_OK"), 15f, "the end panels");
@@ -75,7 +76,10 @@ internal static class AssemblyGame
         for (var stage = 1; stage <= AssemblyKeys.Stages; stage++)
         {
             Assert.Equal(car.SceneName, game.ActiveScene.name);
-            game.PlayStage(stage);
+            // Stage 4 dresses the wheels and buys a style in the wheel shop.
+            var paid = 0;
+            game.PlayStage(stage, beforeParts: plan => paid = plan.Name == WheelGame.View ? game.DressAndBuy() : paid);
+            Assert.Equal(stage == 4 ? CarAssemblyUnlockedItems.Prices[0] : 0, paid);
             CloseEndPopups(game);
             game.RunUntil(() => game.IsActive($"StageComplete{stage}_Next") && !game.IsActive("CarUnlockPanel"), 10f, $"stage {stage}'s Next");
             game.Tap($"StageComplete{stage}_Next");

@@ -19,6 +19,7 @@ public sealed class PlaythroughTests
         Assert.Equal(1, game.Store.GetInt(AssemblyKeys.SecondCarAssemblyComplete));
         Assert.Equal(car == AssemblyCar.Car1 ? 6 : 0, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));
         Assert.Equal(car == AssemblyCar.Car1 ? 1 : 0, game.Store.GetInt(AssemblyKeys.StartAssembleProcess));
+        Assert.Equal([1, 3, 4, 5], WheelSlots.All.Select(slot => WheelGame.Keys(game, slot).ToList().IndexOf(1) + 1));
         game.AssertNoUnexpectedErrors();
     }
 

@@ -5,7 +5,7 @@ using Garage.Testing;
 
 namespace Garage.Game.Tests.Items;
 
-/// <summary>The 34 variant displays on a small stage: which variant they show, when they let their flag go, and their extras.</summary>
+/// <summary>The 34 variant displays and the assembly's four wheel-slot displays on a small stage: which variant they show, when they let their flag go, and their extras.</summary>
 public sealed class VariantDisplayTests
 {
     private const string Stage = "DisplayStage";
@@ -47,6 +47,10 @@ public sealed class VariantDisplayTests
         { typeof(Fueling_Spoiler_PPF), "F_Spoiler", 2f, false },
         { typeof(Bottle_PlayerPrefs), "Bottle", 2f, false },
         { typeof(FuelFillerPlayerPrefs), "FuelFiller", 2f, false },
+        { typeof(Game.Assembly.CarFrame_Wheel1), "CFWheel", 1f, false },
+        { typeof(Game.Assembly.CarFrame_Wheel2), "CF2Wheel", 1f, false },
+        { typeof(Game.Assembly.CarFrame_Wheel3), "CF3Wheel", 1f, false },
+        { typeof(Game.Assembly.CarFrame_Wheel4), "CF4Wheel", 1f, false },
     };
 
     private static GameDriver Fixture(Type type, params (string Key, object Value)[] saved) =>

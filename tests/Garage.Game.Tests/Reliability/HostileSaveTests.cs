@@ -39,6 +39,7 @@ public class HostileSaveTests(ITestOutputHelper output)
         { "lock keys outside 0 and 1", new() { [MenuKeys.LockedCarPrefix + "1"] = 7, [MenuKeys.WashLevelLockPrefix + "1"] = -3, [MenuKeys.Bonus] = 1 } },
         { "the daily clock offset at its lowest", new() { [DailyBonusKeys.DebugTime] = int.MinValue } },
         { "a restart shop that is locked", new() { ["RepairGameRestartLevel"] = 4 } },
+        { "item keys outside 0 and 1", new() { ["P_Screw_2"] = -5, ["P_Spray_3"] = 9, ["Hand1"] = 7, ["Screw3"] = 4, ["Paint_Design_2"] = -1 } },
         { "a wire count left behind in the electrician", new() { ["RepairGameRestartLevel"] = 1, ["Electrician_B_Locked"] = 1, ["Wires"] = int.MaxValue } },
     };
 

@@ -1,6 +1,7 @@
 using Garage.Game.Common;
 using Garage.Game.Repair;
 using Garage.Game.Tests.Assembly;
+using Garage.Game.Tests.Items;
 using Garage.Game.Tests.Repair;
 using Garage.Game.Tests.Shell;
 using Garage.Testing;
@@ -24,6 +25,7 @@ internal static class ReliabilityRoutes
         new("repair map and denting shop", SceneNames.CarRepairingMode, Enter: EnterDentingIfShown),
         new("repair map and paint shop", SceneNames.CarRepairingMode, Enter: EnterPaintShopIfShown),
         new("car 2's garage map and tyre shop", SceneNames.LevelSelectionCar2, Enter: EnterCar2TyreShopIfShown),
+        new("repair map and a chassis item panel", SceneNames.CarRepairingMode, Enter: BuyInChassisItemPanelIfShown),
         new("mini-games home", SceneNames.SampleScene),
         new("colouring", SceneNames.Paint),
         new("letter tracing", SceneNames.LetterTracing),
@@ -31,7 +33,9 @@ internal static class ReliabilityRoutes
         new("assembly entry", SceneNames.AssemblyEntry, Enter: game => game.Step(150)),
         new("car 1's stage scene", SceneNames.CarAssembly, Enter: PastTheStartPanel),
         new("car 2's stage scene", SceneNames.CarAssemblyCar2, Enter: PastTheStartPanel),
+        new("repair map and paint shop's reset popup", SceneNames.CarRepairingMode, Enter: OpenPaintResetIfShown),
         new("repair map and fuel station", SceneNames.CarRepairingMode, Enter: game => EnterBoardIfShown(game, RepairStations.Fuel)),
+        new("car 1's tyre view and wheel shop", SceneNames.CarAssembly, Enter: IntoTheWheelShop),
     ];
 
     public static readonly MonkeyRoute[] All =
@@ -61,12 +65,19 @@ internal static class ReliabilityRoutes
         new("assembly intro, first visit", () => EntryGame.Launch()),
         new("assembly task book", OpenTaskBook),
         new("assembly car choice", () => EntryGame.Launch(EntryGame.Returning())),
+        new("chassis item panel", () => Items.ItemShopGame.WithPanel(RepairStations.ChassisRepair, 0, "SprayPannel", ("Diamond", 500))),
+        new("paint design panel", () => Items.ItemShopGame.WithPanel(RepairStations.Paint, 1, "Paint_Design", ("Diamond", 500))),
         new("car 1's frame stage", () => AssemblyGame.Launch(SceneNames.CarAssembly)),
         new("car 1's body stage", () => InStage(SceneNames.CarAssembly, 3)),
         new("car 2's engine stage", () => InStage(SceneNames.CarAssemblyCar2, 6)),
+        new("tyre burst popup", () => BurstGame.ToBurst(("Diamond", 500))),
+        new("paint reset popup", () => PaintResetPopup()),
         new("fuel station", () => InShop(RepairStations.Fuel)),
         new("fuel station in play", () => Repair.Fuel.FuelGame.ToFuelPlay(("Diamond", 500))),
         new("fuel station at the filler", () => Repair.Fuel.FuelGame.ToFiller(("Diamond", 500))),
+        new("car 1's tyre view", () => InTyreView(SceneNames.CarAssembly)),
+        new("car 2's tyre view", () => InTyreView(SceneNames.CarAssemblyCar2)),
+        new("assembly level carousel", () => LevelCarouselGame.Launch(LevelCarouselGame.OpenUpTo(2, (Garage.Game.Assembly.AssemblyKeys.AssemblyUnlockedLevels, 2)))),
     ];
 
     public static MonkeyRoute Named(string name) => All.Single(route => route.Name == name);
@@ -116,6 +127,49 @@ internal static class ReliabilityRoutes
         return game;
     }
 
+    /// <summary>A stage-4 scene past its start panel and popup, its wheel buttons up.</summary>
+    private static GameDriver InTyreView(string scene)
+    {
+        var game = InStage(scene, 4);
+        CloseTyrePopup(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Turns whatever stage the save holds into the tyre stage (only the stage keys change, so the
+    /// save's wheel and coin keys are what the wheels meet), then opens the wheel shop.
+    /// </summary>
+    private static void IntoTheWheelShop(GameDriver game)
+    {
+        game.Store.SetInt(Garage.Game.Assembly.AssemblyKeys.StartAssembleProcess, 1);
+        for (var stage = 1; stage <= Garage.Game.Assembly.AssemblyKeys.Stages; stage++)
+        {
+            game.Store.SetInt(Garage.Game.Assembly.AssemblyCar.Car1.StageKey(stage), stage == 4 ? 1 : 0);
+        }
+        game.Engine.LoadNow(SceneNames.CarAssembly);
+        game.Step();
+        PastTheStartPanel(game);
+        CloseTyrePopup(game);
+        if (game.FindAnyOrNull("WheelShop") is { activeInHierarchy: true })
+        {
+            game.Tap("WheelShop");
+            game.Step(30);
+        }
+    }
+
+    private static void CloseTyrePopup(GameDriver game)
+    {
+        for (var frame = 0; frame < 5 * 60 && game.FindAnyOrNull("TyreChange_OK") is not { activeInHierarchy: true }; frame++)
+        {
+            game.Step();
+        }
+        if (game.FindAnyOrNull("TyreChange_OK") is { activeInHierarchy: true })
+        {
+            game.Tap("TyreChange_OK");
+            game.Step(150);
+        }
+    }
+
     /// <summary>Enters the chassis shop when its board is up and open, and plays into its stage.</summary>
     private static void EnterChassisShopIfShown(GameDriver game)
     {
@@ -126,6 +180,25 @@ internal static class ReliabilityRoutes
         }
         game.TapBoard(RepairStations.ChassisRepair);
         game.Step(600);
+    }
+
+    /// <summary>Enters the chassis shop when it is open and, once its spray list is up, opens the item panel and taps its variants.</summary>
+    private static void BuyInChassisItemPanelIfShown(GameDriver game)
+    {
+        EnterChassisShopIfShown(game);
+        if (game.FindAnyOrNull("SidePanel2_0") is not { activeInHierarchy: true } list)
+        {
+            return;
+        }
+        game.Step(40);
+        game.Tap(list.transform.Find("ItemShopButton")!.gameObject);
+        game.Step(10);
+        for (var n = 2; n <= 6 && game.FindAnyOrNull("SprayPannel") is { activeInHierarchy: true }; n++)
+        {
+            Garage.Game.Testing.ItemShopPlay.TapVariant(game, "SprayPannel", n);
+            game.Step(20);
+        }
+        game.Step(120);
     }
 
     /// <summary>Enters the electrician when its board is up and open, and plays into its stage.</summary>
@@ -190,6 +263,32 @@ internal static class ReliabilityRoutes
         var game = RepairLaunch.Start(RepairGame.AllOpen(("Diamond", 500)));
         game.EnterShop(station);
         return game;
+    }
+
+    /// <summary>The paint shop with its colour reset popup open (the reset button is one a purchase shows).</summary>
+    private static GameDriver PaintResetPopup()
+    {
+        var game = PaintResetGame.InPaintShop(("Diamond", 500));
+        game.ShowResetButton(0);
+        game.Tap("ResetButton0");
+        game.Step(30);
+        return game;
+    }
+
+    /// <summary>Enters the paint shop when its board is up, and opens its colour reset popup there.</summary>
+    private static void OpenPaintResetIfShown(GameDriver game)
+    {
+        EnterBoardIfShown(game, RepairStations.Paint);
+        if (game.FindAnyOrNull("ResetButton0") is { } reset)
+        {
+            reset.SetActive(true);
+            game.Step();
+            if (reset.activeInHierarchy)
+            {
+                game.Tap(reset);
+                game.Step(60);
+            }
+        }
     }
 
     /// <summary>Enters a shop by its board when the board is up and the shop open, and plays into its stage.</summary>

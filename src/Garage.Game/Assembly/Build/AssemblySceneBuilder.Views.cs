@@ -46,6 +46,10 @@ internal sealed partial class AssemblySceneBuilder
 
         SetUpIntro(intro, hud, stand, characters);
         SetUpPause(pause, hud);
+        if (pause is CarFrame_TyreChange chooser)
+        {
+            BuildWheels(plan, root, hud, chooser);
+        }
         var entries = _looks.Length;
         var frames = new GameObject[entries];
         var objects = new GameObject[entries];

@@ -58,11 +58,14 @@ public static class Art
         TyreArt.Register(catalog);
         AssemblyArt.Register(catalog);
         MiniGameArt.Register(catalog);
+        ItemShopArt.Register(catalog);
+        ItemsArt.Register(catalog);
         ElectricianArt.Register(catalog);
         DentingArt.Register(catalog);
         PaintShopArt.Register(catalog);
         FuelArt.Register(catalog);
         EntryArt.Register(catalog);
+        AssemblyLevelArt.Register(catalog);
         return catalog;
     }
 }

@@ -45,10 +45,7 @@ internal sealed partial class RepairSceneBuilder
         RepairUi.Button("HomeButton", pauseWindow, 0f, -230f, 560f, 150f, "Home", Palette.ButtonBlue, _hub.GoToMainMenu, "button.blue");
         SetMain(UIManager.PausePanel, pause);
 
-        var (burst, burstWindow) = Popup("TyreBurstPanel", _panelCanvas, 900f, 700f, "Oh no! Pop!");
-        _hub.genericTyreBurstImg = RepairUi.Box("BurstWheel", burstWindow, 0f, 40f, 300f, 300f, Color.white, "car1.wheel", blocks: false).gameObject;
-        RepairUi.Button("BurstReplaceButton", burstWindow, 0f, -250f, 560f, 150f, "New tyre: 20", Palette.Green, ReplaceBurstTyre, "button.green");
-        SetMain(UIManager.TyreBurstPanel, burst);
+        BuildBurstPopup();
 
         BuildTaskPerformPanel();
 

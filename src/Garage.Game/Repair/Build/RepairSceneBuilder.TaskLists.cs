@@ -147,5 +147,6 @@ internal sealed partial class RepairSceneBuilder
         {
             WireToolLists(controller);
         }
+        BuildVideoTools();
     }
 }

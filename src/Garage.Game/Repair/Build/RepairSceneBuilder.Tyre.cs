@@ -127,6 +127,7 @@ internal sealed partial class RepairSceneBuilder
 
         BuildBoltZones(stage, controller, rear, front, screw, wheel1, hand1);
         BuildPressure(shopUi, controller, rear, front, inflator);
+        WireBurstShop(inflator, rear.Boom);
 
         controller.objects["Screw_Transform"] = screw;
         controller.objects["Jack_Transform"] = lifter;
@@ -260,9 +261,6 @@ internal sealed partial class RepairSceneBuilder
         pump.Hand4 = RepairUi.Hidden(Sprite("ValveHand4", rear.Valve.transform, new Vector3(0.6f, -0.6f, 0f), "hand.point", 9, 0.8f));
         pump.Hand5 = RepairUi.Hidden(Sprite("ValveHand5", front.Valve.transform, new Vector3(0.6f, -0.6f, 0f), "hand.point", 9, 0.8f));
     }
-
-    /// <summary>The burst panel's button: a new tyre for coins.</summary>
-    private void ReplaceBurstTyre() => _tyreGauge?.ReplaceBurstedTyreFunc();
 
     /// <summary>A tyre tool of one picture (the lift tool), resting at the side slot.</summary>
     private static GameObject TyreTool<TTool>(Transform frame, string name, string art, string tag)

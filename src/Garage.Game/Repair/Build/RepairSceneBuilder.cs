@@ -61,6 +61,8 @@ internal sealed partial class RepairSceneBuilder
         BuildPopups();
         BuildFade();
         BuildStages();
+        BuildItemShop();
+        BuildPaintReset();
     }
 
     private void SetMain(int slot, GameObject panel) => _hub.mainPanels[slot] = RepairUi.Hidden(panel);

@@ -192,23 +192,30 @@ public class CarTyreTimerL : Behaviour
 
     public void TyrePannel() => carTaskObj?.OpenTyreBurstPanel();
 
-    /// <summary>The burst panel's button: a new tyre for the price (more coins than the price needed), else the low-coins warning.</summary>
-    public void ReplaceBurstedTyreFunc()
+    /// <summary>The burst panel's button: a new tyre for the price (more coins than the price needed), else the low-coins warning. True when it was bought.</summary>
+    public bool ReplaceBurstedTyreFunc()
     {
         var coins = Prefs.GetInt(MenuKeys.Diamond);
         if (coins <= tyreBurstPrice)
         {
             carTaskObj?.mainUIHandler?.OpenLowCoinsWarning();
-            return;
+            return false;
         }
         Prefs.SetInt(MenuKeys.Diamond, coins - tyreBurstPrice);
+        RestoreAfterBurst();
+        carTaskObj?.ReplaceBurstedWheel();
+        return true;
+    }
+
+    /// <summary>A new tyre is on: the gauge reads low again, the inflator and its sound are back and the burst is gone.</summary>
+    public void RestoreAfterBurst()
+    {
         var t = CurrentTyre;
         Face(0);
         Show(Inflator, true);
         Show(AirSound, true);
         Show(At(Fog, t), false);
         Show(At(Exploision, t), false);
-        carTaskObj?.ReplaceBurstedWheel();
     }
 
     /// <summary>Tyre 1's inflated flag is the inflator's right one, tyre 2's its left one.</summary>
