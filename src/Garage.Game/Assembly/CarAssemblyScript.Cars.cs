@@ -30,7 +30,7 @@ public partial class CarAssemblyScript
 
     private void Car_1() => Invoke(nameof(SelectLevel), 2f);
 
-    /// <summary>The level carousel takes over (while it has no pages, car 1's stage scene opens).</summary>
+    /// <summary>The level carousel takes over.</summary>
     private void SelectLevel()
     {
         Show(Loading, false);
@@ -38,11 +38,6 @@ public partial class CarAssemblyScript
         Show(levelSelectionPanel, true);
         Show(Task_Book, false);
         Show(Skip_Assembly_Pannel, false);
-        if (carouselMissing)
-        {
-            Show(Loading, true);
-            SceneManager.LoadSceneAsync(SceneNames.CarAssembly);
-        }
     }
 
     public void Car2()

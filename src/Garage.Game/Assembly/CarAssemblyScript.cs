@@ -31,12 +31,6 @@ public partial class CarAssemblyScript : Behaviour
     /// <summary>The intro's task book holder, hidden when the level carousel takes over.</summary>
     public GameObject? Task_Book;
 
-    /// <summary>
-    /// True while the level carousel has no pages in this scene: the carousel's place then leads
-    /// straight on into car 1's stage scene.
-    /// </summary>
-    public bool carouselMissing;
-
     /// <summary>Creates "UnlockedCars" and "PlayedFullGame" with 0 when they are missing.</summary>
     public static void CreateMissingKeys()
     {

@@ -11,6 +11,9 @@ public sealed class CarChoiceTests
     /// <summary>What "SelectedCar" holds before a choice, so a choice that writes nothing shows it.</summary>
     private const int Untouched = 7;
 
+    /// <summary>Where car 1 leads: the level carousel in this scene.</summary>
+    private const string Carousel = "the level carousel";
+
     /// <summary>A choice: how it is made, where it leads (null: nowhere), when, and what "SelectedCar" holds then.</summary>
     public sealed record Choice(string Name, Action<GameDriver> Make, string? Leads, float Seconds, int Selected)
     {
@@ -21,9 +24,9 @@ public sealed class CarChoiceTests
 
     public static TheoryData<Choice> Choices => new()
     {
-        new Choice("Car1 button", g => g.Tap("Car1Button"), SceneNames.CarAssembly, 2.5f, 0),
-        new Choice("Car1(1)", g => Entry(g).Car1(1), SceneNames.CarAssembly, 2.5f, 1),
-        new Choice("Car1_Next", g => Entry(g).Car1_Next(), SceneNames.CarAssembly, 2.1f, Untouched),
+        new Choice("Car1 button", g => g.Tap("Car1Button"), Carousel, 2.5f, 0),
+        new Choice("Car1(1)", g => Entry(g).Car1(1), Carousel, 2.5f, 1),
+        new Choice("Car1_Next", g => Entry(g).Car1_Next(), Carousel, 2.1f, Untouched),
         new Choice("Car2 button", g => g.Tap("Car2Button"), SceneNames.CarAssemblyCar2, 2f, Untouched),
         new Choice("Car2_Next", g => Entry(g).Car2_Next(), SceneNames.CarAssemblyCar2, 0.1f, Untouched),
         new Choice("Car3 button", g => g.Tap("Car3Button"), null, 2f, Untouched),
@@ -48,12 +51,25 @@ public sealed class CarChoiceTests
             Assert.Equal(SceneNames.AssemblyEntry, game.ActiveScene.name);
             return;
         }
-        var car = choice.Leads == SceneNames.CarAssembly ? 0 : 1;
+        var car = choice.Leads == Carousel ? 0 : 1;
         game.Step();
         Assert.True(game.IsActive("ChoiceGlow" + car) || game.IsActive("Loading"));
-        var left = game.TimeUntil(() => game.ActiveScene.name != SceneNames.AssemblyEntry, 5f, choice.Leads);
+        var left = choice.Leads == Carousel
+            ? game.TimeUntil(() => game.IsActive("LevelSelectionPanel"), 5f, choice.Leads)
+            : game.TimeUntil(() => game.ActiveScene.name != SceneNames.AssemblyEntry, 5f, choice.Leads);
         Assert.InRange(left, choice.Seconds - 0.05f, choice.Seconds + 0.15f);
-        Assert.Equal(choice.Leads, game.ActiveScene.name);
+        if (choice.Leads == Carousel)
+        {
+            game.Step();
+            Assert.True(game.IsShown("AssemblyLevelSelection"));
+            Assert.False(game.IsActive("SelectCarSkip"));
+            Assert.False(game.IsActive("Loading"));
+            Assert.Equal(SceneNames.AssemblyEntry, game.ActiveScene.name);
+        }
+        else
+        {
+            Assert.Equal(choice.Leads, game.ActiveScene.name);
+        }
         Assert.Equal(choice.Selected, game.Store.GetInt(AssemblyKeys.SelectedCar));
         game.AssertNoUnexpectedErrors();
     }

@@ -61,7 +61,7 @@ public sealed class EntryPlaythroughTests
     }
 
     [Fact]
-    public void Car_1_is_built_from_a_first_visit_through_the_intro_and_the_book()
+    public void Car_1_is_built_from_a_first_visit_through_the_intro_the_book_and_the_level_carousel()
     {
         using var game = FromMenuToEntry();
         Assert.Single(game.Events("CarSelection_Screen_Loaded"));
@@ -73,6 +73,9 @@ public sealed class EntryPlaythroughTests
         game.WaitForRest(book);
         Assert.Equal(4, book.currentPage);
         game.Tap(game.FindAny("Book0/CarAssemblyStart"));
+        game.RunUntil(() => game.IsShown("PlayStage"), 5f, "the level carousel");
+        game.RunFor(0.5f);
+        game.Tap("PlayStage");
         game.RunUntil(() => game.ActiveScene.name == SceneNames.CarAssembly, 5f, "car 1's stages");
         game.PlayAllStages(AssemblyCar.Car1);
         Assert.Equal(6, game.Store.GetInt(AssemblyKeys.AssemblyUnlockedLevels));

@@ -9,9 +9,9 @@ namespace Garage.Window.Tests.Assembly;
 
 /// <summary>
 /// Car assembly in the real desktop build, played with the real mouse (X events through xdotool)
-/// from a prepared save: the main menu's Next into the assembly entry's car choice, car 1 into the
-/// stage scene at the body stage, the start panel and task popup by taps, the first glowing part
-/// pressed in the tray, held beside its place, then let go on the place; the part is taken (hidden, its
+/// from a prepared save: the main menu's Next into the assembly entry's car choice, car 1 to the
+/// level carousel, which has moved on to the body stage, its Play into the stage scene, the start
+/// panel and task popup by taps, the first glowing part pressed in the tray, held beside its place, then let go on the place; the part is taken (hidden, its
 /// fixed look on the place) and the next comes out, and the pause covers the screen. Screenshots land
 /// under artifacts/screenshots/assembly-window-*.
 /// </summary>
@@ -44,7 +44,7 @@ public class AssemblyWindowTests(ITestOutputHelper output)
                 "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "tap-object PlayButton",
                 "wait-object NextButton", "wait 160", "tap-object NextButton",
                 "wait-scene CarAssemblyEntry", "wait-object Car1Button", "wait-gone StartGamePannelAnim", "wait 30", "tap-object Car1Button",
-                "wait-scene CarAssembly", "signal assembly", "wait-object StartNext", "wait 40", "tap-object StartNext",
+                "wait-object PlayStage", "wait 60", "tap-object PlayStage", "wait-scene CarAssembly", "signal assembly", "wait-object StartNext", "wait 40", "tap-object StartNext",
                 $"wait-object {View}_OK", "wait 40", $"tap-object {View}_OK",
                 $"wait-object {part}", "wait 150", "screenshot assembly-window-first-view",
                 $"where {part}", $"where {View}_Place0_0", "signal press", "await",
@@ -105,7 +105,12 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [MenuKeys.CarAssemblyTasks] = 1,
             [AssemblyKeys.StartAssembleProcess] = 1,
             [EntryKeys.IntroSkipped] = 1,
+            [AssemblyKeys.AssemblyUnlockedLevels] = Stage - 1,
         };
+        for (var page = 0; page < Stage; page++)
+        {
+            keys[AssemblyKeys.CarouselPage(page)] = 1;
+        }
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {
             keys[AssemblyCar.Car1.StageKey(n)] = n == Stage ? 1 : 0;

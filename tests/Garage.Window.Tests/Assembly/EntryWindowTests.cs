@@ -43,7 +43,7 @@ public class EntryWindowTests(ITestOutputHelper output)
                 "wait 20", "screenshot entry-window-book-mid-turn", "signal held", "await",
                 "wait 60", "screenshot entry-window-book-turned",
                 "tap-object IntroSkip", "wait-object Car1Button", "wait-gone StartGamePannelAnim", "wait 30", "screenshot entry-window-car-choice",
-                "tap-object Car1Button", "wait-scene CarAssembly", "wait-object StoryStart", "signal done", "quit",
+                "tap-object Car1Button", "wait-object PlayStage", "wait 60", "screenshot entry-window-carousel", "tap-object PlayStage", "wait-scene CarAssembly", "wait-object StoryStart", "signal done", "quit",
             ]);
             using var game = DesktopProcess.Start(
                 ["--offline", "--size", $"{Width}x{Height}", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Garage.Engine;
 using Garage.Engine.Audio;
+using Garage.Engine.Rendering;
 using Garage.Game.Common;
 using Garage.Game.Content.Sound;
 using Garage.Game.Shell;
@@ -10,8 +11,7 @@ namespace Garage.Game.Assembly.Build;
 
 /// <summary>
 /// Builds the assembly entry scene: the garage backdrop, the intro with its talk, car pick and task
-/// books, the car choice screen, the level carousel's panel (its pages live under
-/// <see cref="LevelSelectionHost"/>), the switch panel and the loading cover.
+/// books, the car choice screen, the level carousel's panel, the switch panel and the loading cover.
 /// </summary>
 internal sealed partial class AssemblyEntryBuilder
 {
@@ -19,9 +19,6 @@ internal sealed partial class AssemblyEntryBuilder
     public const int ChoiceCanvasOrder = 20;
     public const int LevelCanvasOrder = 40;
     public const int CoverCanvasOrder = 80;
-
-    /// <summary>The object the level carousel fills, inside <c>LevelSelectionPanel</c>.</summary>
-    public const string LevelSelectionHost = "AssemblyLevelSelection";
 
     private readonly AudioClip _click = Sounds.Button(ButtonSound.Click);
     private readonly CarAssemblyScript _entry;
@@ -32,6 +29,7 @@ internal sealed partial class AssemblyEntryBuilder
     public AssemblyEntryBuilder()
     {
         ShellServices.Ensure();
+        new GameObject("Main Camera").AddComponent<Camera>();
         _entry = new GameObject("CarAssemblyScript").AddComponent<CarAssemblyScript>();
         _entry.Click = _click;
         _introCanvas = UiKit.Canvas("EntryCanvas", IntroCanvasOrder);
@@ -60,9 +58,8 @@ internal sealed partial class AssemblyEntryBuilder
         var canvas = UiKit.Canvas("LevelCanvas", LevelCanvasOrder);
         var panel = UiKit.Cover("LevelSelectionPanel", canvas, Color.white, active: false);
         panel.GetComponent<Engine.UI.Image>()!.sprite = Content.Art.Art.Get("backdrop.sky");
-        UiKit.Box(LevelSelectionHost, panel, Vector2.Zero, new Vector2(1920, 1080));
+        LevelCarouselBuilder.Build(panel.transform);
         _entry.levelSelectionPanel = panel;
-        _entry.carouselMissing = true;
     }
 
     /// <summary>The switch panel played on the way to the car choice, and the loading cover.</summary>
