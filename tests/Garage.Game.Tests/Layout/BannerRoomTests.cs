@@ -74,7 +74,7 @@ public sealed class BannerRoomTests
     }
 
     [Fact]
-    public void The_mechanic_shop_the_colouring_page_and_the_assembly_entry_keep_clear_of_the_top_banner()
+    public void The_mechanic_shop_the_colouring_screen_and_the_assembly_entry_keep_clear_of_the_top_banner()
     {
         using var game = Boot();
         game.Tap("MechanicShopButton");
@@ -97,9 +97,17 @@ public sealed class BannerRoomTests
         using var assembly = Boot(MenuMode.CarAssembly);
         MenuSteps.OpenModes(assembly);
         assembly.Tap("NextButton");
-        assembly.RunUntil(() => assembly.ActiveScene.name == SceneNames.AssemblyEntry, 8f, "the car-assembly entry");
-        assembly.RunFor(2f);
-        Check(assembly, "the car-assembly entry");
+        assembly.RunUntil(() => assembly.ActiveScene.name == SceneNames.AssemblyEntry, 8f, "the assembly entry");
+        assembly.RunUntil(() => assembly.IsShown("Line6"), 20f, "the customer's first line");
+        Check(assembly, "the assembly intro's talk");
+        assembly.RunUntil(() => assembly.IsShown("PickCar0Button"), 20f, "the car pick");
+        Check(assembly, "the assembly intro's car pick");
+        assembly.Tap("PickCar0Button");
+        assembly.RunUntil(() => assembly.IsShown("Circle_Particle"), 20f, "the task book");
+        Check(assembly, "the task book");
+        assembly.Tap("IntroSkip");
+        assembly.RunFor(2.5f);
+        Check(assembly, "the assembly car choice");
     }
 
     [Fact]

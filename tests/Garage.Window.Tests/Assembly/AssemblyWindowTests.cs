@@ -9,9 +9,9 @@ namespace Garage.Window.Tests.Assembly;
 
 /// <summary>
 /// Car assembly in the real desktop build, played with the real mouse (X events through xdotool)
-/// from a prepared save: the main menu's Next into the assembly entry's car choice, car 1 into the
-/// stage scene at the body stage, the start panel and task popup by taps, the first glowing part
-/// pressed in the tray, held beside its place, then let go on the place; the part is taken (hidden, its
+/// from a prepared save: the main menu's Next into the assembly entry's car choice, car 1 to the
+/// level carousel, which has moved on to the body stage, its Play into the stage scene, the start
+/// panel and task popup by taps, the first glowing part pressed in the tray, held beside its place, then let go on the place; the part is taken (hidden, its
 /// fixed look on the place) and the next comes out, and the pause covers the screen. Screenshots land
 /// under artifacts/screenshots/assembly-window-*.
 /// </summary>
@@ -110,6 +110,10 @@ public class AssemblyWindowTests(ITestOutputHelper output)
             [AssemblyKeys.AssemblyUnlockedLevels] = Stage - 1,
             [AssemblyKeys.CarouselPage(Stage - 1)] = 1,
         };
+        for (var page = 0; page < Stage; page++)
+        {
+            keys[AssemblyKeys.CarouselPage(page)] = 1;
+        }
         for (var n = 1; n <= AssemblyKeys.Stages; n++)
         {
             keys[AssemblyCar.Car1.StageKey(n)] = n == Stage ? 1 : 0;

@@ -98,6 +98,7 @@ public class AssemblyWheelsWindowTests(ITestOutputHelper output)
         store.SetInt(AssemblyKeys.CarouselPage(0), 1);
         store.SetInt(AssemblyKeys.CarouselPage(3), 1);
         store.SetInt(AssemblyKeys.AssemblyUnlockedLevels, 3);
+        store.SetInt(EntryKeys.IntroSkipped, 1);
         store.Commit();
     }
 }
