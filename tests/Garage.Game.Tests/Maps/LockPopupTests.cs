@@ -42,7 +42,7 @@ public sealed class LockPopupTests
         Assert.Equal(opens ? 0 : coins, game.Store.GetInt("Diamond"));
         Assert.Equal(opens ? 1 : 0, game.Store.GetInt(key));
         Assert.Equal(!opens, game.IsActive("Lock2"));
-        Assert.Equal(car == 2 && !opens, game.IsActive("NotEnoughCredit"));
+        Assert.Equal(car == 2 && !opens, game.IsActive("MapNotEnoughCredit"));
         game.RunFor(0.7f);
         Assert.False(game.IsActive("Electrician_Pannel"));
         Assert.True(game.Map().levelSelectionScroll!.horizontal);

@@ -57,7 +57,7 @@ internal sealed partial class GarageMapBuilder
         RepairUi.Label("Text", assembling.transform, 0f, 0f, 1200f, 160f, "Off to the car assembly!", RepairUi.TitleSize);
         map.CarAssemble_Pannel = RepairUi.Hidden(assembling.gameObject);
 
-        var (poor, window) = MapUi.Popup("NotEnoughCredit", _popupCanvas, 1000f, 560f, "Not enough coins");
+        var (poor, window) = MapUi.Popup("MapNotEnoughCredit", _popupCanvas, 1000f, 560f, "Not enough coins");
         RepairUi.Label("Text", window, 0f, 20f, 900f, 200f, "Finish more shops to earn coins!", 48);
         RepairUi.Button("NotEnoughOkButton", window, 0f, -180f, 360f, 130f, "OK", Palette.Green, map.CloseNotEnoughCash, "button.green");
         map.NotEnoughCredit = poor;
