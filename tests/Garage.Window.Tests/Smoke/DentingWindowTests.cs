@@ -4,6 +4,7 @@ using Garage.Engine.Raylib;
 using Garage.Engine.Raylib.Raster;
 using Garage.Engine.Sqlite;
 using Xunit.Abstractions;
+using static Garage.Window.Tests.Smoke.ScriptWhere;
 
 namespace Garage.Window.Tests.Smoke;
 
@@ -103,13 +104,5 @@ public class DentingWindowTests(ITestOutputHelper output)
             store.SetInt("modesavailable" + mode.ToString(CultureInfo.InvariantCulture), 1);
         }
         store.Commit();
-    }
-
-    private static Vector2 Position(DesktopProcess game, string name, int occurrence = 1)
-    {
-        var line = game.WaitForLine($"script: where {name} ", TimeSpan.FromSeconds(60), occurrence);
-        Assert.True(line != null, $"the route never told where {name} is:\n" + game.Output);
-        var parts = line![line.IndexOf("script: where ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return new Vector2(float.Parse(parts[3], CultureInfo.InvariantCulture), float.Parse(parts[4], CultureInfo.InvariantCulture));
     }
 }

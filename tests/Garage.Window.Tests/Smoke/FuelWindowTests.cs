@@ -4,6 +4,7 @@ using Garage.Engine.Raylib;
 using Garage.Engine.Raylib.Raster;
 using Garage.Engine.Sqlite;
 using Xunit.Abstractions;
+using static Garage.Window.Tests.Smoke.ScriptWhere;
 
 namespace Garage.Window.Tests.Smoke;
 
@@ -119,15 +120,6 @@ public class FuelWindowTests(ITestOutputHelper output)
         game.WriteLine("go");
     }
 
-    private static Vector2 LastPosition(string text, string name) =>
-        Parse(text.Split('\n').Last(line => line.Contains($"script: where {name} ", StringComparison.Ordinal)));
-
-    private static Vector2 Parse(string line)
-    {
-        var parts = line[line.IndexOf("script: where ", StringComparison.Ordinal)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return new Vector2(float.Parse(parts[3], CultureInfo.InvariantCulture), float.Parse(parts[4], CultureInfo.InvariantCulture));
-    }
-
     /// <summary>A returning player with the fuel station open, who asked for the repair mode and left the game in the fuel station.</summary>
     private static void PrepareSave(string path)
     {
@@ -144,12 +136,5 @@ public class FuelWindowTests(ITestOutputHelper output)
             store.SetInt("modesavailable" + mode.ToString(CultureInfo.InvariantCulture), 1);
         }
         store.Commit();
-    }
-
-    private static Vector2 Position(DesktopProcess game, string name)
-    {
-        var line = game.WaitForLine($"script: where {name} ", TimeSpan.FromSeconds(60));
-        Assert.True(line != null, $"the route never told where {name} is:\n" + game.Output);
-        return Parse(line!);
     }
 }
