@@ -36,6 +36,7 @@ public class PaintWindowTests(ITestOutputHelper output)
             PrepareSave(Path.Combine(data, "saves.db"));
             var script = Path.Combine(work.FullName, "route.txt");
             var shot = $"paint-{Width}x{Height}";
+            var chain = $"items-paint-chain-rims-{Width}x{Height}";
             File.WriteAllLines(script,
             [
                 "wait-scene MainMenu", "wait-object PlayButton", "wait 40", "tap-object PlayButton",
@@ -46,7 +47,10 @@ public class PaintWindowTests(ITestOutputHelper output)
                 "wait-object SidePanel5_0", "wait 90",
                 "where Item1", "signal list", "await", "wait-object PaintTransform", "wait 60",
                 "where PaintTransform", "where B", "where F", "signal spray", "await",
-                "wait-object SidePanel5_1", "wait 60", $"screenshot {shot}", "wait 5", "signal done", "quit",
+                "wait-object SidePanel5_1", "wait 60", $"screenshot {shot}", "wait 5",
+                // The pattern list's shop: a bought pattern leads on to the rims panel of the paint chain.
+                "tap-object ItemShopButton", "wait-object Paint_Design", "wait 60", "tap-object Variant2",
+                "wait-object RimsPannel", "wait 40", $"screenshot {chain}", "signal done", "quit",
             ]);
             using var game = DesktopProcess.Start(
                 ["--offline", "--size", $"{Width}x{Height}", "--data-dir", data, "--script", script, "--screenshot-dir", RepositoryPaths.Screenshots],
@@ -64,7 +68,7 @@ public class PaintWindowTests(ITestOutputHelper output)
             XdoTool.DragAlong(display, 16, 0.1f, gun, back, front);
             game.WriteLine("go");
 
-            Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the pattern list never came after the spray:\n" + game.Output);
+            Assert.True(game.WaitForLine("script: done", TimeSpan.FromSeconds(60)) != null, "the pattern list or the paint chain's rims panel never came after the spray:\n" + game.Output);
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit:\n" + game.Output);
             output.WriteLine(game.Output);
             Assert.Equal(0, game.ExitCode);
@@ -72,10 +76,12 @@ public class PaintWindowTests(ITestOutputHelper output)
             {
                 Assert.Equal(1, store.GetInt("Paint1"));
                 Assert.Equal(1, store.GetInt("P_Paint_1"));
+                Assert.Equal(1, store.GetInt("Paint_Design_2"));
             }
             var frame = PngFile.Load(Path.Combine(RepositoryPaths.Screenshots, shot + ".png"));
             Assert.True(frame != null, "no screenshot of the paint stage");
             Assert.True(FrameCheck.DistinctColours(frame!) > 20, "the paint frame has hardly any colours");
+            Assert.True(File.Exists(Path.Combine(RepositoryPaths.Screenshots, chain + ".png")), "no screenshot of the paint chain's rims step");
         }
         finally
         {
