@@ -58,8 +58,11 @@ public class HostileSaveTests(ITestOutputHelper output)
     {
         var keys = KeysTheGameReads.Value;
         var values = HostileValue.All;
-        // Each key gets a different value each launch; a soak gives every key every value.
-        var rounds = SoakSettings.Soaking ? values.Length : 2;
+        // Each key gets its own value, the values taking turns along the keys. A key is read where
+        // the walk starts and enters, so a few presses per part reach it; a soak gives every key
+        // every value and the full round of presses.
+        var rounds = SoakSettings.Soaking ? values.Length : 1;
+        var presses = SoakSettings.Soaking ? HostileWalk.FullButtonsPerPart : 4;
         long frames = 0;
         var launches = 0;
         for (var round = 0; round < rounds; round++)
@@ -67,7 +70,7 @@ public class HostileSaveTests(ITestOutputHelper output)
             for (var k = 0; k < keys.Length; k++)
             {
                 var value = values[(k + (round * 7)) % values.Length];
-                var walk = new HostileWalk($"with \"{keys[k]}\" = {value}", seed: k + 1);
+                var walk = new HostileWalk($"with \"{keys[k]}\" = {value}", seed: k + 1, presses);
                 walk.Run(Hostile(new Dictionary<string, object> { [keys[k]] = value.Value }));
                 frames += walk.Frames;
                 launches += ReliabilityRoutes.HostileWalk.Length;

@@ -9,9 +9,10 @@ namespace Garage.Game.Tests.Reliability;
 /// the repair map and a shop). Every frame is checked by <see cref="ScreenGuard"/>, and each part
 /// ends with a check for a way back.
 /// </summary>
-internal sealed class HostileWalk(string description, int seed)
+internal sealed class HostileWalk(string description, int seed, int buttonsPerPart = HostileWalk.FullButtonsPerPart)
 {
-    private const int ButtonsPerPart = 16;
+    /// <summary>How many buttons each part presses unless told otherwise.</summary>
+    public const int FullButtonsPerPart = 16;
     private const int FramesAfterTap = 45;
     private const float ReachSeconds = 30f;
 
@@ -69,7 +70,7 @@ internal sealed class HostileWalk(string description, int seed)
     private void PressButtons(string part)
     {
         var game = _game!;
-        for (var press = 0; press < ButtonsPerPart && !game.Engine.HasQuit; press++)
+        for (var press = 0; press < buttonsPerPart && !game.Engine.HasQuit; press++)
         {
             var buttons = ScreenProbe.ReachableButtons(game);
             if (buttons.Count == 0 || _random.Next(8) == 0)
